@@ -1,0 +1,23 @@
+using System.Reflection;
+using Solvane.App;
+
+namespace Kestrune.Quillory.Flow;
+
+/// <summary>What a host needs to run the game, and the modules that the game is made of.</summary>
+public static class QuilloryApp
+{
+    /// <summary>The assemblies that hold the game's templates and assets.</summary>
+    public static IReadOnlyList<Assembly> Assemblies { get; } = [typeof(AppRoot).Assembly, typeof(QuilloryApp).Assembly];
+
+    /// <summary>Loads the first scene into a new engine.</summary>
+    public static void Launch() => SceneManager.Load(Scenes.Splash);
+
+    /// <summary>The installer registry. Within one priority, modules are installed in this order.</summary>
+    public static IEnumerable<IModuleInstaller> Installers() =>
+    [
+        new CoreInstaller(),
+        new GameFlowInstaller(),
+        new QuilloryInstaller(),
+        new ProtoInstaller(),
+    ];
+}

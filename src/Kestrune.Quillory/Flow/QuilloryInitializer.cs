@@ -1,0 +1,8 @@
+using Solvane.App;
+
+namespace Kestrune.Quillory.Flow;
+
+/// <summary>Names the services that must exist before the save is applied and before the game scene starts.</summary>
+public sealed class QuilloryInitializer : IModuleInitializer
+{
+}

@@ -1,0 +1,24 @@
+using Kestrune.Quillory.Look;
+using Solvane.App;
+
+namespace Kestrune.Quillory.Flow;
+
+/// <summary>The three scenes.</summary>
+internal static class SceneTemplates
+{
+    private const int SplashOrder = 1000;
+
+    [Template("Scenes/Splash")]
+    internal static Node Splash() => Layer(SplashScreen.Picture(), new InitialSplash());
+
+    [Template("Scenes/Loader")]
+    internal static Node Loader() => Layer(
+        new AppRoot(QuilloryApp.Installers()).As(out var root).Having(new PauseTracker()),
+        new SimpleSplash().Stretched().Blocking().Raised(SplashOrder).With(SplashScreen.Picture()),
+        new StartFailureNotice(root).Stretched().Raised(SplashOrder + 1));
+
+    [Template("Scenes/Game")]
+    internal static Node Game() => Layer(
+        new StartSceneLoader(),
+        new GameSceneChecker());
+}

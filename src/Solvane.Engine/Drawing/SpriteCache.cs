@@ -1,0 +1,87 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Solvane.Engine.Drawing;
+
+/// <summary>Turns sprites into pixels on a background thread, once per size that is shown.</summary>
+public static class SpriteCache
+{
+    private const int LongestSide = 4096;
+
+    /// <summary>Preloading gives larger pictures a coarse stand-in, so that unseen backgrounds cost little.</summary>
+    private const int LongestPreloadedSide = 256;
+
+    private static readonly ConcurrentDictionary<string, SpriteRasters> Sprites = new();
+    private static readonly ConcurrentQueue<Action> Urgent = new();
+    private static readonly ConcurrentQueue<Action> Ahead = new();
+    private static readonly Lazy<SemaphoreSlim> Waiting = new(StartWorker);
+
+    /// <summary>Prepares every sprite at its own size, behind whatever the screen is waiting for.</summary>
+    public static void PreloadAll()
+    {
+        foreach (var sprite in Sprite.All)
+        {
+            Schedule(Ahead, () =>
+            {
+                var pixels = sprite.Size * Screen.PixelsPerUnit;
+                var shrink = Math.Min(1, LongestPreloadedSide / Math.Max(pixels.X, pixels.Y));
+                RastersOf(sprite).Make(PixelSize(pixels * shrink));
+            });
+        }
+    }
+
+    /// <summary>The sprite's pixels, made on the calling thread if need be. The cache owns the image.</summary>
+    public static SKImage Rasterize(Sprite sprite, SKSizeI size) => RastersOf(sprite).Make(size);
+
+    internal static SKSizeI PixelSize(Vector2 pixels) => new(
+        Math.Clamp((int)MathF.Round(pixels.X), 1, LongestSide), Math.Clamp((int)MathF.Round(pixels.Y), 1, LongestSide));
+
+    internal static SKImage? Get(Sprite sprite, SKSizeI size, bool wait)
+    {
+        var rasters = RastersOf(sprite);
+        if (wait)
+        {
+            return rasters.Make(size);
+        }
+
+        var nearest = rasters.Nearest(size);
+        if ((nearest is null || nearest.Width != size.Width || nearest.Height != size.Height) && rasters.TryReserve())
+        {
+            Schedule(Urgent, () =>
+            {
+                // A picture that fails stays reserved, so it is reported once and not in every frame.
+                rasters.Make(size);
+                rasters.Release();
+                Screen.Invalidate();
+            });
+        }
+
+        return nearest;
+    }
+
+    private static SpriteRasters RastersOf(Sprite sprite) => Sprites.GetOrAdd(sprite.File, file => new(file));
+
+    private static void Schedule(ConcurrentQueue<Action> queue, Action job)
+    {
+        queue.Enqueue(job);
+        Waiting.Value.Release();
+    }
+
+    private static SemaphoreSlim StartWorker()
+    {
+        var waiting = new SemaphoreSlim(0);
+        new Thread(Work) { IsBackground = true, Name = "Art" }.Start();
+        return waiting;
+
+        void Work()
+        {
+            while (waiting.Wait(Timeout.Infinite))
+            {
+                if (Urgent.TryDequeue(out var job) || Ahead.TryDequeue(out job))
+                {
+                    Log.Guard(job);
+                }
+            }
+        }
+    }
+}

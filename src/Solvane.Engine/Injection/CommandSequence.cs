@@ -1,0 +1,68 @@
+namespace Solvane.Engine.Injection;
+
+/// <summary>The commands bound to one signal. Every dispatch makes its own pass through them.</summary>
+public sealed class CommandSequence
+{
+    private readonly List<Func<Command>> steps = [];
+
+    internal CommandSequence(InjectionBinder injector, SignalBase signal)
+    {
+        var payloadTypes = PayloadTypes(signal.GetType());
+        signal.AddUntypedListener(values =>
+            new CommandPass(injector, steps, [.. payloadTypes.Zip(values)], Failed).Continue());
+    }
+
+    /// <summary>Raised when a failure ends a pass, whether or not the failure also goes to a caller.</summary>
+    public Signal<Exception> Failed { get; } = new();
+
+    /// <summary>Appends a command.</summary>
+    public CommandSequence To<TCommand>()
+        where TCommand : Command, new()
+    {
+        steps.Add(static () => new TCommand());
+        return this;
+    }
+
+    private static Type[] PayloadTypes(Type signal) =>
+        signal.BaseType?.BaseType == typeof(SignalBase) ? signal.GenericTypeArguments : PayloadTypes(signal.BaseType!);
+}
+
+/// <summary>One dispatch's way through a sequence.</summary>
+internal sealed class CommandPass(
+    InjectionBinder injector, List<Func<Command>> steps, (Type, object?)[] payload, Signal<Exception> failed)
+{
+    private int next;
+    private bool isAborted;
+
+    /// <summary>Runs commands until one holds the sequence or none is left.</summary>
+    public void Continue()
+    {
+        try
+        {
+            while (!isAborted && next < steps.Count)
+            {
+                var command = injector.Inject(steps[next++](), payload);
+                command.Pass = this;
+                command.Execute();
+                if (command.HasRetained)
+                {
+                    return;
+                }
+            }
+        }
+        catch (Exception failure)
+        {
+            Abort(failure);
+            throw;
+        }
+    }
+
+    public void Abort(Exception failure)
+    {
+        if (!isAborted)
+        {
+            isAborted = true;
+            failed.Dispatch(failure);
+        }
+    }
+}

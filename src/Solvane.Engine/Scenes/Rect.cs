@@ -1,0 +1,65 @@
+namespace Solvane.Engine.Scenes;
+
+/// <summary>An upright rectangle, from its lower left to its upper right corner.</summary>
+public readonly record struct Rect(Vector2 Min, Vector2 Max)
+{
+    public Vector2 Size => Max - Min;
+
+    public Vector2 Center => (Min + Max) / 2;
+
+    /// <summary>The rectangle of a size whose pivot lies at the origin.</summary>
+    public static Rect Around(Vector2 pivot, Vector2 size) => new(-pivot * size, (Vector2.One - pivot) * size);
+
+    /// <summary>The point at an <see cref="Anchor"/>.</summary>
+    public Vector2 At(Vector2 anchor) => Min + (Size * anchor);
+
+    public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
+
+    public bool Overlaps(Rect other) =>
+        Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
+
+    internal Rect Transformed(Matrix3x2 matrix)
+    {
+        var center = Vector2.Transform(Center, matrix);
+        var reach = ((Vector2.Abs(matrix.X) * Size.X) + (Vector2.Abs(matrix.Y) * Size.Y)) / 2;
+        return new Rect(center - reach, center + reach);
+    }
+}
+
+/// <summary>Points of a rectangle, as shares of its width and height.</summary>
+public static class Anchor
+{
+    public static Vector2 TopLeft => new(0, 1);
+
+    public static Vector2 Top => new(0.5f, 1);
+
+    public static Vector2 TopRight => new(1, 1);
+
+    public static Vector2 Left => new(0, 0.5f);
+
+    public static Vector2 Center => new(0.5f, 0.5f);
+
+    public static Vector2 Right => new(1, 0.5f);
+
+    public static Vector2 BottomLeft => new(0, 0);
+
+    public static Vector2 Bottom => new(0.5f, 0);
+
+    public static Vector2 BottomRight => new(1, 0);
+}
+
+/// <summary>Distances from the four edges of a rectangle.</summary>
+public readonly record struct Insets(float Left, float Top, float Right, float Bottom)
+{
+    public Insets(float horizontal, float vertical)
+        : this(horizontal, vertical, horizontal, vertical)
+    {
+    }
+
+    /// <summary>What the insets take from the width and the height.</summary>
+    public Vector2 Total => new(Left + Right, Top + Bottom);
+
+    public static implicit operator Insets(float all) => new(all, all);
+
+    public Rect Shrink(Rect rect) => new(rect.Min + new Vector2(Left, Bottom), rect.Max - new Vector2(Right, Top));
+}

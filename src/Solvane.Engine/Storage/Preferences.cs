@@ -1,0 +1,71 @@
+using Newtonsoft.Json;
+
+namespace Solvane.Engine.Storage;
+
+/// <summary>The player's settings, as texts by key. Changes reach the disk at the end of their frame.</summary>
+public static class Preferences
+{
+    public const string FileName = "preferences.json";
+
+    private static readonly EngineLocal<Dictionary<string, string>> Values = new(Read);
+    private static readonly EngineLocal<bool> IsChanged = new(() => false);
+
+    public static bool HasKey(string key) => Values.Value.ContainsKey(key);
+
+    public static string GetString(string key, string fallback = "") => Values.Value.GetValueOrDefault(key) ?? fallback;
+
+    public static void SetString(string key, string value)
+    {
+        IsChanged.Value |= Values.Value.GetValueOrDefault(key) != value;
+        Values.Value[key] = value;
+    }
+
+    public static void Delete(string key) => IsChanged.Value |= Values.Value.Remove(key);
+
+    public static void DeleteAll()
+    {
+        Values.Value.Clear();
+        IsChanged.Value = true;
+    }
+
+    /// <summary>Writes pending changes now.</summary>
+    public static void Flush()
+    {
+        if (!IsChanged.Value)
+        {
+            return;
+        }
+
+        IsChanged.Value = false;
+        try
+        {
+            var text = JsonConvert.SerializeObject(Values.Value, Formatting.Indented);
+            AtomicFile.WriteText(DataFolder.PathOf(FileName), text);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The preferences could not be written: {failure.Message}");
+        }
+    }
+
+    private static Dictionary<string, string> Read()
+    {
+        var path = DataFolder.PathOf(FileName);
+        if (!File.Exists(path))
+        {
+            return [];
+        }
+
+        try
+        {
+            return JsonConvert.DeserializeObject<Dictionary<string, string>>(File.ReadAllText(path))
+                ?? throw new JsonException("The file is empty.");
+        }
+        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The preferences are damaged, so the defaults are used: {failure.Message}");
+            Log.Guard(() => Log.Info($"The damaged preferences are kept as {AtomicFile.SetAside(path)}"));
+            return [];
+        }
+    }
+}

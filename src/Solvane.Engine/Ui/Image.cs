@@ -1,0 +1,124 @@
+using SkiaSharp;
+
+namespace Solvane.Engine.Ui;
+
+/// <summary>How a picture meets a rectangle of another shape.</summary>
+public enum ImageFit
+{
+    /// <summary>Sliced if the sprite has borders; otherwise as large as fits, in its own proportions.</summary>
+    Natural,
+    Stretch,
+
+    /// <summary>As small as covers the rectangle, in its own proportions; what overhangs is not clipped.</summary>
+    Cover,
+    Tile,
+}
+
+/// <summary>Which way a partly shown picture grows.</summary>
+public enum FillDirection
+{
+    Rightward,
+    Upward,
+    Clockwise,
+}
+
+/// <summary>A sprite. A node with no size takes the sprite's; with one side given, the other keeps the proportions.</summary>
+public sealed class Image(Sprite? sprite = null) : Graphic, ILayoutElement
+{
+    private SKColorFilter? filter;
+    private (SKColor Tint, float Saturation, float Glow) filterInputs = (SKColors.White, 1, 0);
+
+    public Sprite? Sprite { get; set => SetMeasured(ref field, value); } = sprite;
+
+    public ImageFit Fit { get; set => SetMeasured(ref field, value); }
+
+    /// <summary>Multiplies the picture's colours and its alpha.</summary>
+    public SKColor Tint { get; set => SetVisible(ref field, value); } = SKColors.White;
+
+    /// <summary>From 1, the picture's own colours, down to 0, grey.</summary>
+    public float Saturation { get; set => SetVisible(ref field, value); } = 1;
+
+    /// <summary>Light added to the picture, from 0 to 1.</summary>
+    public float Glow { get; set => SetVisible(ref field, value); }
+
+    /// <summary>The size of a sliced picture's borders, or of a tile, relative to the sprite's own.</summary>
+    public float PieceScale { get; set => SetVisible(ref field, value); } = 1;
+
+    /// <summary>The share of the picture that is shown, from 0 to 1.</summary>
+    public float FillAmount { get; set => SetVisible(ref field, Math.Clamp(value, 0, 1)); } = 1;
+
+    public FillDirection FillDirection { get; set => SetVisible(ref field, value); }
+
+    public Image Tinted(SKColor tint) => this.Configure(image => image.Tint = tint);
+
+    public Image Fitted(ImageFit fit) => this.Configure(image => image.Fit = fit);
+
+    void ILayoutElement.ApplyLayout()
+    {
+        if (Sprite is null || !(Node.FitsWidth || Node.FitsHeight) || Node.Get<Layout>() is not null)
+        {
+            return;
+        }
+
+        var ratio = Node.Size / Sprite.Size;
+        var keepsProportions = Fit == ImageFit.Natural && Sprite.Borders == default && Node.FitsWidth != Node.FitsHeight;
+        Node.FitTo(Sprite.Size * (!keepsProportions ? 1 : Node.FitsWidth ? ratio.Y : ratio.X));
+    }
+
+    protected override void Draw(Painter painter, SKRect bounds)
+    {
+        if (Sprite is null || FillAmount == 0 || bounds.Width <= 0 || bounds.Height <= 0)
+        {
+            return;
+        }
+
+        var paint = painter.Paint(SKColors.White.WithAlpha(Tint.Alpha));
+        paint.ColorFilter = Filter();
+        if (FillAmount == 1)
+        {
+            DrawSprite(painter, Sprite, bounds, paint);
+            return;
+        }
+
+        using var restore = new SKAutoCanvasRestore(painter.Canvas);
+        painter.ClipToShare(bounds, FillDirection, FillAmount);
+        DrawSprite(painter, Sprite, bounds, paint);
+    }
+
+    private void DrawSprite(Painter painter, Sprite picture, SKRect bounds, SKPaint paint)
+    {
+        var size = new Vector2(bounds.Width, bounds.Height);
+        var ratio = size / picture.Size;
+        switch (Fit)
+        {
+            case ImageFit.Natural when picture.Borders != default:
+                painter.DrawSliced(picture, bounds, PieceScale, paint);
+                break;
+            case ImageFit.Natural:
+                painter.DrawCentered(picture, bounds, picture.Size * Math.Min(ratio.X, ratio.Y), paint);
+                break;
+            case ImageFit.Cover:
+                painter.DrawCentered(picture, bounds, picture.Size * Math.Max(ratio.X, ratio.Y), paint);
+                break;
+            case ImageFit.Stretch:
+                painter.DrawCentered(picture, bounds, size, paint);
+                break;
+            case ImageFit.Tile:
+                painter.DrawTiled(picture, bounds, PieceScale, paint);
+                break;
+        }
+    }
+
+    private SKColorFilter? Filter()
+    {
+        var inputs = (Tint: Tint.WithAlpha(byte.MaxValue), Saturation, Glow);
+        if (filterInputs != inputs)
+        {
+            filter?.Dispose();
+            filterInputs = inputs;
+            filter = inputs == (SKColors.White, 1, 0) ? null : ColorFilters.Create(inputs.Tint, Saturation, Glow);
+        }
+
+        return filter;
+    }
+}

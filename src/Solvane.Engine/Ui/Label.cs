@@ -1,0 +1,85 @@
+using SkiaSharp;
+
+namespace Solvane.Engine.Ui;
+
+/// <summary>Text that never clips. Where its node has no size it takes the text's; where it has, the text shrinks.</summary>
+public sealed class Label(TextStyle style, string text = "") : Graphic, ILayoutElement
+{
+    private TextBlock? block;
+    private (string, TextStyle, Vector2, bool) blockInputs;
+    private SKImage? image;
+    private (TextBlock, float, float) imageInputs;
+
+    public string Text { get; set => SetMeasured(ref field, value ?? ""); } = text;
+
+    public TextStyle Style { get; set => SetMeasured(ref field, value); } = style;
+
+    public SKColor Color { get => Style.Color; set => Style = Style with { Color = value }; }
+
+    /// <summary>Where the text lies in a larger node, as an <see cref="Anchor"/>.</summary>
+    public Vector2 Alignment { get; set => SetVisible(ref field, value); } = Anchor.Center;
+
+    /// <summary>Whether lines break at spaces before the text shrinks.</summary>
+    public bool Wraps { get; set => SetMeasured(ref field, value); }
+
+    /// <summary>The widest that a label without a width of its own may get.</summary>
+    public float MaxWidth { get; set => SetMeasured(ref field, value); } = float.PositiveInfinity;
+
+    /// <summary>The font size after shrinking.</summary>
+    public float FittedSize => Fit(Node.Size).FontSize;
+
+    public Label Aligned(Vector2 alignment) => this.Configure(label => label.Alignment = alignment);
+
+    public Label Wrapped() => this.Configure(label => label.Wraps = true);
+
+    public Label NoWiderThan(float width) => this.Configure(label => label.MaxWidth = width);
+
+    void ILayoutElement.ApplyLayout()
+    {
+        if (Node.FitsWidth || Node.FitsHeight)
+        {
+            Node.FitTo(Fit(Node.Size).Size);
+        }
+    }
+
+    protected override void Draw(Painter painter, SKRect bounds)
+    {
+        if (Text.Length == 0)
+        {
+            return;
+        }
+
+        var fitted = Fit(new Vector2(bounds.Width, bounds.Height));
+        var inputs = (fitted, painter.RasterScale, Alignment.X);
+        if (image is null || imageInputs != inputs)
+        {
+            image?.Dispose();
+            (image, imageInputs) = (fitted.Rasterize(painter.RasterScale, Alignment.X), inputs);
+        }
+
+        var slack = new Vector2(bounds.Width, bounds.Height) - fitted.Size;
+        var shift = slack * (Alignment - Anchor.Center);
+        var reach = new Vector2(image.Width, image.Height) / painter.RasterScale / 2;
+        var target = new SKRect(-reach.X, -reach.Y, reach.X, reach.Y);
+        target.Offset(bounds.MidX + shift.X, bounds.MidY - shift.Y);
+        painter.DrawImage(image, target, painter.Paint(SKColors.White));
+    }
+
+    protected override void OnDisable()
+    {
+        image?.Dispose();
+        image = null;
+    }
+
+    private TextBlock Fit(Vector2 size)
+    {
+        var box = new Vector2(Node.FitsWidth ? MaxWidth : size.X, Node.FitsHeight ? float.PositiveInfinity : size.Y);
+        var inputs = (Text, Style, box, Wraps);
+        if (block is null || blockInputs != inputs)
+        {
+            (block, blockInputs) = (TextBlock.Fit(Text, Style, box, Wraps), inputs);
+        }
+
+        return block;
+    }
+}

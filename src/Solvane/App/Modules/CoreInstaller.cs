@@ -1,0 +1,9 @@
+namespace Solvane.App;
+
+[AutoInstalledModule]
+public sealed class CoreInstaller : ModuleInstaller
+{
+    public override string Name => "Solvane.Core";
+
+    public override Priority Priority => Priority.Highest;
+}
