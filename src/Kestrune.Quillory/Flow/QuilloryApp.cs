@@ -1,5 +1,7 @@
 using System.Reflection;
 using Solvane.App;
+using Solvane.Economy;
+using Solvane.Persistence;
 
 namespace Kestrune.Quillory.Flow;
 
@@ -16,6 +18,8 @@ public static class QuilloryApp
     public static IEnumerable<IModuleInstaller> Installers() =>
     [
         new CoreInstaller(),
+        new SavesInstaller(),
+        new WalletInstaller(),
         new GameFlowInstaller(),
         new QuilloryInstaller(),
         new ProtoInstaller(),

@@ -1,3 +1,5 @@
+using Solvane.Persistence;
+
 namespace Solvane.App;
 
 /// <summary>The road from the installed modules to the game scene.</summary>
@@ -11,7 +13,10 @@ public sealed class GameFlowInstaller : ModuleInstaller
         InjectionBinder.Bind<ISplash>().To<Splash>();
         CommandBinder.Bind<StartApp>()
             .To<InitSplashCommand>()
+            .To<StartProcessingSavesCommand>()
             .To<StartModulesCommand>()
+            .To<WaitAndApplySaveCommand>()
+            .To<TryUnblockSavesCommand>()
             .To<SwitchToGameCommand>();
     }
 }

@@ -1,0 +1,34 @@
+namespace Solvane.Persistence;
+
+/// <summary>Reads both channels and hands the chosen save to the holder, without holding up start-up.</summary>
+public sealed class StartProcessingSavesCommand : Command
+{
+    [Inject(SaveOrigin.Remote)] public ISaveIoWorker RemoteWorker { get; init; } = null!;
+    [Inject(SaveOrigin.Local)] public ISaveIoWorker LocalWorker { get; init; } = null!;
+    [Inject] public IAutoConflictSolver AutoConflictSolver { get; init; } = null!;
+    [Inject] public SavePipeline SavePipeline { get; init; } = null!;
+    [Inject] public SaveHolder SaveHolder { get; init; } = null!;
+
+    public override void Execute() => HandOver().Forget();
+
+    private async Task HandOver()
+    {
+        try
+        {
+            SaveHolder.SetSave(await Choose());
+        }
+        catch (Exception exception)
+        {
+            SaveHolder.SetFailure(exception);
+        }
+    }
+
+    private async Task<SaveData> Choose()
+    {
+        var remote = await SavePipeline.GetSaveModelAsync(RemoteWorker);
+        var local = await SavePipeline.GetSaveModelAsync(LocalWorker);
+        var choice = AutoConflictSolver.Solve(
+            new LocalSaveData(local.SaveModel, local.HasErrors), new RemoteSaveData(remote.SaveModel, remote.HasErrors));
+        return choice.Result is { IsEmpty: false } chosen ? chosen : new InitialSaveData();
+    }
+}

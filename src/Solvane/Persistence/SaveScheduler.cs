@@ -1,0 +1,73 @@
+using Solvane.App;
+
+namespace Solvane.Persistence;
+
+/// <summary>Asks for a save at the end of this frame.</summary>
+public sealed class SaveRequested : Signal;
+
+/// <summary>A save was created and is to be written.</summary>
+public sealed class SaveReady : Signal<SaveData>;
+
+/// <summary>Adds or removes one block on saving. Blocks count: two of a kind need two removals.</summary>
+public sealed class ChangeSaveBehaviour : Signal<SaveBehaviour, SaveBlockingContext>;
+
+/// <summary>Whether a block is added or removed.</summary>
+public enum SaveBehaviour
+{
+    SaveDisabled,
+    SaveEnabled,
+}
+
+/// <summary>Why saving is blocked.</summary>
+public enum SaveBlockingContext
+{
+    Initial,
+    Tutorial,
+    Reloading,
+}
+
+/// <summary>Turns the requests of a frame into one save. While saving is blocked, they are dropped.</summary>
+public sealed class SaveScheduler
+{
+    private readonly List<SaveBlockingContext> saveBlockers = [SaveBlockingContext.Initial];
+    private bool frameSaveRequested;
+
+    [Inject] public SaveRequested SaveRequested { get; init; } = null!;
+    [Inject] public ICoroutineProvider Coroutiner { get; init; } = null!;
+    [Inject] public ChangeSaveBehaviour ChangeSaveBehaviour { get; init; } = null!;
+    [Inject] public SaveReady SaveReady { get; init; } = null!;
+    [Inject] public ISaver Saver { get; init; } = null!;
+
+    [PostConstruct]
+    public void Start()
+    {
+        SaveRequested.AddListener(() => frameSaveRequested = true);
+        ChangeSaveBehaviour.AddListener(ChangeBlocks);
+        Coroutiner.PerformOnLateUpdate(SaveIfRequested);
+
+        // Quitting asks for no save, but a request that the last frame did not reach is still honoured.
+        PauseTracker.ApplicationQuitting.AddListener(SaveIfRequested);
+    }
+
+    private void SaveIfRequested()
+    {
+        var isDue = frameSaveRequested && saveBlockers.Count == 0;
+        frameSaveRequested = false;
+        if (isDue)
+        {
+            SaveReady.Dispatch(Saver.CreateSave());
+        }
+    }
+
+    private void ChangeBlocks(SaveBehaviour behaviour, SaveBlockingContext context)
+    {
+        if (behaviour == SaveBehaviour.SaveDisabled)
+        {
+            saveBlockers.Add(context);
+        }
+        else if (behaviour == SaveBehaviour.SaveEnabled && !saveBlockers.Remove(context))
+        {
+            Log.Error($"trying to remove {context} blocking context when it wasn't blocking!");
+        }
+    }
+}
