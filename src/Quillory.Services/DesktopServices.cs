@@ -1,4 +1,8 @@
+using Quillory.Services.Notifications;
+using Quillory.Services.RemoteConfig;
 using Solvane.App;
+using Solvane.Configs;
+using Solvane.Notifications;
 
 namespace Quillory.Services;
 
@@ -8,5 +12,8 @@ public static class DesktopServices
     public static void Bind(InjectionBinder binder, StartOptions options)
     {
         binder.Bind<StartOptions>().ToValue(options);
+        binder.Bind<IRemoteConfigService>().ToValue(new HttpRemoteConfigService(options.ConfigUrl, DataFolder.Path));
+        binder.Bind<INotificationService>().ToValue(
+            new DesktopNotificationService(DataFolder.Path, options.HasCustomDataFolder ? null : SystemdTimers.Find()));
     }
 }

@@ -1,6 +1,8 @@
+using Solvane.Localization;
+
 namespace Quillory.Harness;
 
-/// <summary>Keeps what the game logs. An error fails the run unless a test takes it.</summary>
+/// <summary>Keeps what the game logs. An error or an untranslated key fails the run unless a test takes it.</summary>
 public sealed class RecordedLog : ILogSink
 {
     private const int MostLines = 20_000;
@@ -31,7 +33,8 @@ public sealed class RecordedLog : ILogSink
                 lines.Dequeue();
             }
 
-            if (level == LogLevel.Error && !expected.Exists(message.Contains))
+            var isFault = level == LogLevel.Error || message.StartsWith(L10n.MissingKeyWarning, StringComparison.Ordinal);
+            if (isFault && !expected.Exists(message.Contains))
             {
                 errors.Add(message);
             }
@@ -66,7 +69,7 @@ public sealed class RecordedLog : ILogSink
 
     internal void ThrowOnMissingError()
     {
-        if (expected.Find(text => !Contains(text, LogLevel.Error)) is { } missing)
+        if (expected.Find(text => !Contains(text, LogLevel.Error) && !Contains(text, LogLevel.Warning)) is { } missing)
         {
             throw new PlayException($"The expected error \"{missing}\" was not logged.");
         }

@@ -1,7 +1,11 @@
 using System.Reflection;
 using Solvane.App;
+using Solvane.Configs;
 using Solvane.Economy;
+using Solvane.Localization;
+using Solvane.Notifications;
 using Solvane.Persistence;
+using Solvane.Ui;
 
 namespace Kestrune.Quillory.Flow;
 
@@ -19,9 +23,13 @@ public static class QuilloryApp
     [
         new CoreInstaller(),
         new SavesInstaller(),
+        new ConfigsModuleInstaller(),
+        new NotificationsInstaller(),
+        new UiInstaller(),
         new WalletInstaller(),
         new GameFlowInstaller(),
         new QuilloryInstaller(),
+        new LocalizationInstaller(),
         new ProtoInstaller(),
     ];
 }

@@ -1,5 +1,7 @@
 using Kestrune.Quillory.Look;
+using SkiaSharp;
 using Solvane.App;
+using Solvane.Ui;
 
 namespace Kestrune.Quillory.Flow;
 
@@ -20,5 +22,9 @@ internal static class SceneTemplates
     [Template("Scenes/Game")]
     internal static Node Game() => Layer(
         new StartSceneLoader(),
+        UiRoot.Build(UiRootType.Local, new Template<UiBackground>(Dimming)),
         new GameSceneChecker());
+
+    private static UiBackground Dimming() =>
+        new UiBackground().Stretched().Having(new Fill(new SKColor(0x06, 0x0E, 0x1C, 0xC0)));
 }

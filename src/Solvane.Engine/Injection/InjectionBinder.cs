@@ -16,6 +16,9 @@ public sealed class InjectionBinder
     public InjectionBinding<T> Bind<T>()
         where T : class => new(this, null);
 
+    /// <summary>Binds an object under its run-time type, for a caller that found the type by reflection.</summary>
+    public void BindAsOwnType(object value) => Register(value.GetType(), null, new InstanceBinding(value));
+
     public bool IsBound<T>(string? name = null) => bindings.ContainsKey((typeof(T), name));
 
     public T GetInstance<T>(string? name = null)

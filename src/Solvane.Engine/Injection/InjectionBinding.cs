@@ -62,3 +62,10 @@ public sealed class InjectionBinding<T> : InjectionBinding
         return this;
     }
 }
+
+/// <summary>A given object whose type is only known at run time.</summary>
+internal sealed class InstanceBinding : InjectionBinding
+{
+    public InstanceBinding(object value)
+        : base(value.GetType()) => Instance = value;
+}

@@ -1,3 +1,4 @@
+using Solvane.Configs;
 using Solvane.Persistence;
 
 namespace Solvane.App;
@@ -13,8 +14,10 @@ public sealed class GameFlowInstaller : ModuleInstaller
         InjectionBinder.Bind<ISplash>().To<Splash>();
         CommandBinder.Bind<StartApp>()
             .To<InitSplashCommand>()
+            .To<InitConfigsFetchingCommand>()
             .To<StartProcessingSavesCommand>()
             .To<StartModulesCommand>()
+            .To<ApplyFetchedConfigsCommand>()
             .To<WaitAndApplySaveCommand>()
             .To<TryUnblockSavesCommand>()
             .To<SwitchToGameCommand>();

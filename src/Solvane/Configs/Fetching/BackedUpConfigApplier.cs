@@ -1,0 +1,38 @@
+namespace Solvane.Configs;
+
+/// <summary>Applies the primary source's value of a key, or the secondary's when reading or applying it fails.</summary>
+public sealed class BackedUpConfigApplier(IConfigProvider primary, IConfigProvider secondary)
+{
+    public void ApplyConfigOf(string key, Action<string> apply, bool useMultiConfig)
+    {
+        try
+        {
+            ApplyConfigByProvider(key, apply, useMultiConfig, primary);
+            return;
+        }
+        catch (Exception e)
+        {
+            LogFailure("primary", e);
+        }
+
+        try
+        {
+            ApplyConfigByProvider(key, apply, useMultiConfig, secondary);
+        }
+        catch (Exception e)
+        {
+            LogFailure("secondary (!!!)", e);
+            throw;
+        }
+
+        var keys = useMultiConfig ? secondary.GetMultiConfigKeys(key) : [key];
+        Log.Warning($"Using the local value of {string.Join(", ", keys)}.");
+
+        void LogFailure(string source, Exception e) =>
+            Log.Error($"Exception while applying {source} config values for key {key}, mc: {useMultiConfig}:\n{e}");
+    }
+
+    private static void ApplyConfigByProvider(
+        string key, Action<string> apply, bool useMultiConfig, IConfigProvider provider) =>
+        apply(useMultiConfig ? provider.GetMultiConfigOf(key) : provider.GetConfigOf(key));
+}

@@ -1,0 +1,31 @@
+namespace Solvane.Localization;
+
+/// <summary>Shows the text of a key in the <see cref="Label"/> of its node.</summary>
+public sealed class LocalizedText(string key) : Component
+{
+    public string Key
+    {
+        get;
+        set
+        {
+            field = value;
+            Translate();
+        }
+    } = key;
+
+    protected override void OnCreate() => Translate();
+
+    private void Translate() => Node.Require<Label>().Text = L10n.Localize(Key);
+}
+
+/// <summary>A note for translators on which key a node's text comes from, where code sets that text.</summary>
+public sealed class LocalizationHint(string localizationKeyHint) : Component
+{
+    public string LocalizationKeyHint => localizationKeyHint;
+}
+
+/// <summary>The word for a translated label in a template.</summary>
+public static class LocalizedLabels
+{
+    public static Label Localized(this Label label, string key) => label.Having(new LocalizedText(key));
+}

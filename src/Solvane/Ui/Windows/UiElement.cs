@@ -1,0 +1,18 @@
+namespace Solvane.Ui;
+
+/// <summary>The base of the window system's views. It takes the clicks that nothing inside it wants.</summary>
+public abstract class UiElement : View, IClickHandler
+{
+    public bool IsHidden { get; protected set; }
+
+    /// <summary>Whether the element keeps the pointer from what lies under its rectangle, if it is a pop-up.</summary>
+    public virtual bool IsBlockingDrag => true;
+
+    public virtual void OnPointerClick(Vector2 position)
+    {
+        if (!Node.FindAll<Graphic>().Any(graphic => graphic.Node.Contains(position)))
+        {
+            Log.Info($"Click outside of {this}");
+        }
+    }
+}
