@@ -22,6 +22,12 @@ public sealed record EngineSettings
 
     public ILogSink? LogSink { get; init; }
 
+    /// <summary>Where the game's sounds go. A host with a sound device renders it.</summary>
+    public Mixer Mixer { get; init; } = new();
+
+    /// <summary>Null on a host that cannot vibrate.</summary>
+    public IHapticMotor? HapticMotor { get; init; }
+
     /// <summary>Binds the host's own services in the container, before any module is installed.</summary>
     public Action<InjectionBinder>? BindHostServices { get; init; }
 }

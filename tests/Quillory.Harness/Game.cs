@@ -170,6 +170,8 @@ public sealed partial class Game : IDisposable
             Seed = Setup.Seed,
             Clock = Clock,
             LogSink = Log,
+            Mixer = Speaker.Connect(),
+            HapticMotor = Motor,
             BindHostServices = binder =>
             {
                 DesktopServices.Bind(binder, Setup.Options with { HasCustomDataFolder = true });

@@ -1,5 +1,6 @@
 using System.Reflection;
 using Solvane.App;
+using Solvane.Audio;
 using Solvane.Configs;
 using Solvane.Economy;
 using Solvane.Localization;
@@ -27,6 +28,7 @@ public static class QuilloryApp
         new NotificationsInstaller(),
         new UiInstaller(),
         new WalletInstaller(),
+        new SoundModule(),
         new GameFlowInstaller(),
         new QuilloryInstaller(),
         new LocalizationInstaller(),

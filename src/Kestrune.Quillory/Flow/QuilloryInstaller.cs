@@ -1,4 +1,6 @@
+using Kestrune.Quillory.Look;
 using Solvane.App;
+using Solvane.Audio;
 
 namespace Kestrune.Quillory.Flow;
 
@@ -12,6 +14,7 @@ public sealed class QuilloryInstaller : ModuleInstaller
 
     protected override void ExecuteAfterBind()
     {
+        InjectionBinder.Bind<GameSounds>().And<QuillorySounds>().To<QuillorySounds>();
         BindFlow();
     }
 

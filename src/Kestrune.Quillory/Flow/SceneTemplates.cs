@@ -1,6 +1,7 @@
 using Kestrune.Quillory.Look;
 using SkiaSharp;
 using Solvane.App;
+using Solvane.Audio;
 using Solvane.Ui;
 
 namespace Kestrune.Quillory.Flow;
@@ -11,7 +12,7 @@ internal static class SceneTemplates
     private const int SplashOrder = 1000;
 
     [Template("Scenes/Splash")]
-    internal static Node Splash() => Layer(SplashScreen.Picture(), new InitialSplash());
+    internal static Node Splash() => Layer(SplashScreen.Picture(), new InitialSplash(), new SoundsView());
 
     [Template("Scenes/Loader")]
     internal static Node Loader() => Layer(
