@@ -1,0 +1,21 @@
+namespace Kestrune.Quillory.Field;
+
+/// <summary>Shuts its stack until it is matched with a key.</summary>
+public sealed class CardLock(Sprite sprite, Sprite? backSprite) : SpecialCard(sprite, backSprite)
+{
+    public override CardType Type => CardType.Lock;
+
+    public override bool MatchCard(ICard other) => other.Type == CardType.Key;
+
+    public override byte Encode() => ByteCard.Lock;
+}
+
+/// <summary>Opens any one lock.</summary>
+public sealed class CardKey(Sprite sprite, Sprite? backSprite) : SpecialCard(sprite, backSprite)
+{
+    public override CardType Type => CardType.Key;
+
+    public override bool MatchCard(ICard other) => other.Type == CardType.Lock;
+
+    public override byte Encode() => ByteCard.Key;
+}
