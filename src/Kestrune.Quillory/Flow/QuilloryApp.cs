@@ -1,4 +1,5 @@
 using System.Reflection;
+using Kestrune.Quillory.Levels;
 using Solvane.App;
 using Solvane.Audio;
 using Solvane.Configs;
@@ -30,6 +31,7 @@ public static class QuilloryApp
         new WalletInstaller(),
         new SoundModule(),
         new GameFlowInstaller(),
+        new LevelBasedInstaller(),
         new QuilloryInstaller(),
         new LocalizationInstaller(),
         new ProtoInstaller(),

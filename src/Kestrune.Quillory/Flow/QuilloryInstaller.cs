@@ -1,3 +1,5 @@
+using Kestrune.Quillory.Field;
+using Kestrune.Quillory.Levels;
 using Kestrune.Quillory.Look;
 using Solvane.App;
 using Solvane.Audio;
@@ -15,7 +17,23 @@ public sealed class QuilloryInstaller : ModuleInstaller
     protected override void ExecuteAfterBind()
     {
         InjectionBinder.Bind<GameSounds>().And<QuillorySounds>().To<QuillorySounds>();
+        BindField();
+        BindLevelSignals();
         BindFlow();
+    }
+
+    private void BindField()
+    {
+        InjectionBinder.Bind<IGameField>().To<GameField>();
+        InjectionBinder.Bind<ICardsConfigProvider>().To<CardsConfigProvider>();
+    }
+
+    private void BindLevelSignals()
+    {
+        InjectionBinder.Bind<AnalyticsLevelLoaded>();
+        InjectionBinder.Bind<LevelStarted>();
+        InjectionBinder.Bind<LevelFailing>();
+        InjectionBinder.Bind<LevelFailed>();
     }
 
     private void BindFlow()

@@ -1,3 +1,4 @@
+using Kestrune.Quillory.Levels;
 using Kestrune.Quillory.Look;
 using SkiaSharp;
 using Solvane.App;
@@ -23,6 +24,7 @@ internal static class SceneTemplates
     [Template("Scenes/Game")]
     internal static Node Game() => Layer(
         new StartSceneLoader(),
+        new PrefabLevelParent().Stretched(),
         UiRoot.Build(UiRootType.Local, new Template<UiBackground>(Dimming)),
         new GameSceneChecker());
 

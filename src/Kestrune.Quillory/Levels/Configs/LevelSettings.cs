@@ -1,0 +1,13 @@
+namespace Kestrune.Quillory.Levels;
+
+/// <summary>The pauses around a level, in seconds, and when the next level's goal window opens by itself.</summary>
+public sealed class LevelSettings
+{
+    public float LevelLoadingDelay { get; init; }
+
+    public float LevelFailDelay { get; init; }
+
+    public bool OpenLevelGoalOnLevelComplete { get; init; }
+
+    public int LevelGoalAutoOpenMaxLevel { get; init; }
+}

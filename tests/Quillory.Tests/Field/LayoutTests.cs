@@ -1,0 +1,145 @@
+using Kestrune.Quillory.Field;
+using Solvane.Configs;
+
+namespace Quillory.Tests.Field;
+
+public sealed class LayoutTests : IDisposable
+{
+    private static readonly RandomStacksCardsLevel Crowded = new()
+    {
+        LevelId = "Crowded",
+        PairsAmount = 36,
+        NominalsAmount = 9,
+        LaminatedCards = 3,
+        UndoBoosterCount = 1,
+        JokerBoosterCount = 1,
+        HasDevilCard = true,
+        StacksSettings =
+            [.. Enumerable.Range(0, 9).Select(id => new RandomStackSettings { Id = id, Count = 6, Locked = id < 2 })],
+    };
+
+    private readonly Game game = Game.Start();
+
+    private GameFieldConfig Config => game.Get<GameFieldConfig>();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_random_deal_loses_no_card_and_agrees_with_its_record()
+    {
+        Assert.Equal(50, Crowded.GetLevelGoal().CardsAmount);
+        for (var deal = 0; deal < 300; deal++)
+        {
+            var layout = Config.CreateLayoutBySettings(Crowded);
+            Config.SetupGoalCards(layout);
+            var cards = layout.Stacks.SelectMany(stack => stack.Cards).ToList();
+            var deck = layout.Stacks.Single(stack => stack.IsDeck).Cards;
+
+            Assert.Equal(cards.Count, cards.Distinct().Count());
+            Assert.Equal(50, cards.Count(card => card.IsGoalCard));
+            Assert.Equal(3, cards.Count(card => card.Laminated));
+            Assert.Equal((2, 2), (cards.OfType<CardKey>().Count(), cards.OfType<CardLock>().Count()));
+            Assert.Equal(
+                Enumerable.Repeat(8, 9),
+                cards.OfType<Card>().GroupBy(card => card.Nominal).Select(same => same.Sum(c => c.Laminated ? 2 : 1)));
+            Assert.All(deck, card => Assert.True(card is Card { Laminated: false, IsGoalCard: false }));
+            Assert.Single(layout.Stacks, stack => stack.Cards[^1] == layout.CardDevil);
+            foreach (var stack in layout.Stacks.Where(stack => !stack.IsDeck))
+            {
+                var dealt = stack.Cards.FindAll(card => card is not CardDevil);
+                Assert.Equal(stack.Id < 2 ? (7, true) : (6, false), (dealt.Count, dealt[^1] is CardLock));
+                if (dealt.OfType<CardKey>().ToList() is [var key])
+                {
+                    Assert.False(stack.IsLocked);
+                    Assert.InRange(dealt.IndexOf(key), 0, 4);
+                }
+            }
+        }
+    }
+
+    [Fact]
+    public void The_log_of_a_deal_can_be_pasted_back_as_a_byte_preset()
+    {
+        var dealt = Config.CreateLayoutBySettings(Crowded);
+        Config.PresetByteFields = [Parse<PresetByteStacksCardsLevel>(game.Log.Lines[^1].Message)];
+
+        Assert.Equal(Codes(dealt), Codes(Config.GetLayoutByLevelId("Crowded")));
+
+        static IEnumerable<string> Codes(GameFieldLayout layout) => PresetByteStacksCardsLevel.From(layout, "")
+            .StacksSettings.Select(stack => $"{stack.Id}: {string.Join(' ', stack.Cards)}");
+    }
+
+    [Fact]
+    public void Equal_codes_are_one_laminated_goal_card_in_the_field_and_two_cards_in_the_deck()
+    {
+        var record = Parse<PresetByteStacksCardsLevel>("""
+            { "StacksSettings": [
+                { "Id": 4, "Cards": [69, 7, 7, 33] },
+                { "Id": -1, "Cards": [5, 5] },
+                { "Id": 0, "Cards": [9, 9, 9, 69] }] }
+            """);
+        var layout = Config.CreateLayoutBySettings(record);
+        Config.SetupGoalCards(layout);
+        var field = new GameField();
+        field.InitFieldWith(layout);
+
+        Assert.Equal(["0: 9 9* 69", "4: 69 7* 33", "-1: 5 5"], field.CardStacks.Append(field.RestStack).Select(Text));
+        Assert.Equal([true, false, false], layout.Stacks.Select(stack => stack.IsLocked));
+        Assert.Equal(4, layout.Stacks.Sum(stack => stack.Cards.Count(card => card.IsGoalCard)));
+        Assert.Equal(4, record.GetLevelGoal().CardsAmount);
+
+        static string Text(CardStack stack) =>
+            $"{stack.Id}: " + string.Join(' ', stack.Cards.Select(card => card.Encode() + (card.Laminated ? "*" : "")));
+    }
+
+    [Fact]
+    public void A_preset_wins_over_the_other_formats_and_an_unknown_id_gets_the_default_deal()
+    {
+        Config.RandomFields = [Crowded];
+        Config.PresetFields =
+            [Preset("Crowded", """{ "Cards": [{}, {}] }"""), Preset("Crowded", """{ "Cards": [{}] }""")];
+
+        Assert.Equal(2, Config.GetGoalByLevelId("Crowded").CardsAmount);
+        Assert.Equal(54, Config.GetGoalByLevelId("Nowhere").CardsAmount);
+        Assert.Equal(50, Config.GetLayoutByLevelId("Nowhere").Stacks.Single(stack => stack.IsDeck).Cards.Count);
+        Assert.True(game.Log.Contains("LevelId: Nowhere wasn't found", LogLevel.Warning));
+    }
+
+    [Theory]
+    [InlineData("""{ "Id": 3, "Locked": true, "Cards": [{}] }""", "level Bad, stack with id: 3 was marked as Locked")]
+    [InlineData("""{ "Id": 3, "Locked": true }""", "level Bad, stack with id: 3 was marked as Locked")]
+    [InlineData("""{ "Cards": [{ "Type": "Key" }] }""", "Unpaired locks is -1")]
+    [InlineData("""{ "Cards": [{ "Type": "Booster" }] }""", "Nominal: Ace, Suit: Diamonds, Type: Booster")]
+    public void A_preset_that_breaks_a_rule_is_refused(string stack, string error)
+    {
+        Config.PresetFields = [Preset("Bad", stack)];
+        Assert.Contains(error, Assert.ThrowsAny<Exception>(() => Config.GetLayoutByLevelId("Bad")).Message);
+        Assert.True(game.Log.Contains("LevelId:Bad"));
+    }
+
+    [Fact]
+    public void An_unknown_code_or_too_few_pairs_abandon_the_layout()
+    {
+        game.Log.ExpectError("card 14 does not exist");
+        var unknown = new PresetByteStacksCardsLevel { LevelId = "Bad", StacksSettings = [new() { Cards = [1, 14] }] };
+        var starved = RandomStacksCardsLevel.Default(stacksAmount: 9, pairsAmount: 26);
+
+        var refusal = Assert.Throws<InvalidDataException>(() => Config.CreateLayoutBySettings(unknown));
+        Assert.Contains("level Bad", refusal.Message);
+        Assert.Throws<ArgumentOutOfRangeException>(() => Config.CreateLayoutBySettings(starved));
+    }
+
+    [Theory]
+    [InlineData(119, 0)]
+    [InlineData(120, 1)]
+    [InlineData(240, 2)]
+    [InlineData(359, 2)]
+    [InlineData(360, 3)]
+    public void Stars_follow_the_points_per_pair(int score, int stars) =>
+        Assert.Equal(stars, new ScoreToStarsConvertor().CalculateStars(score, pairsCount: 12));
+
+    private static PresetStacksCardsLevel Preset(string id, string stack) =>
+        Parse<PresetStacksCardsLevel>($$"""{ "LevelId": "{{id}}", "StacksSettings": [{{stack}}] }""");
+
+    private static T Parse<T>(string json) => new Parser().ParseJson<T>(json);
+}

@@ -1,0 +1,82 @@
+using Kestrune.Quillory.Levels;
+using Solvane.Economy;
+
+namespace Quillory.Tests.Levels;
+
+public sealed class LevelProgressTests : IDisposable
+{
+    private readonly Game game = Game.Start();
+
+    private ILevelProvider Levels => game.Get<ILevelProvider>();
+
+    private (int Current, int Unlocked, int Attempt) Progress =>
+        (Levels.CurrentLevelNumber, Levels.LastUnlockedLevelNumber, Levels.CurrentLevelAttempt);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_level_is_entered_only_once_unlocked_and_progress_survives_a_restart()
+    {
+        game.Log.ExpectError("target level number 2 because target level is locked");
+        Assert.False(Levels.TryMoveToNextLevel());
+        Assert.Equal(3, Levels.IncreaseLastUnlockedLevelTo(4));
+        Assert.False(Levels.TryUnlockNextLevel());
+        Levels.IncreaseLevelAttempt(moneySpent: false);
+        Assert.True(Levels.TryMoveToNextLevel());
+        Assert.Equal((2, 4, 0), Progress);
+
+        Levels.IncreaseLevelAttempt(moneySpent: false);
+        game.Wait(0.2f).Restart();
+        Assert.Equal((2, 4, 1), Progress);
+        Assert.Equal("L0002", Levels.CurrentLevel.LevelConfig.LevelId);
+    }
+
+    [Fact]
+    public void An_attempt_totals_its_own_coins_and_counts_the_entry_once()
+    {
+        var wallet = game.Get<IWallet>();
+        var entry = Levels.CurrentLevel.LevelEconomy.LevelEntryCost;
+        wallet.Add(MoneyExt.Of<Coins>(1000), "Test");
+        wallet.Spend(entry, "Test");
+        Levels.IncreaseLevelAttempt(moneySpent: true);
+        wallet.Add(MoneyExt.Of<Coins>(7), "Test");
+        wallet.Add(MoneyExt.Of<FreeUndo>(1), "Test");
+        wallet.Spend(MoneyExt.Of<Coins>(50), "Test");
+
+        Assert.Equal((7, entry.Amount.ToInt() + 50), (Levels.TotalCollected.ToInt(), Levels.TotalSpent.ToInt()));
+    }
+
+    [Fact]
+    public void A_level_without_its_record_or_its_area_is_not_entered()
+    {
+        var configs = game.Get<LevelBasedConfigs>();
+        configs.LevelConfigs = [new() { LevelId = "L0002", AreaId = "Area_9x9" }];
+        Levels.IncreaseLastUnlockedLevelTo(3);
+
+        Assert.Equal(
+            "Area prefab with id Area_9x9 wasn't found for level with id L0002",
+            Assert.Throws<ArgumentException>(() => Levels.TryMoveTo(2)).Message);
+        Assert.Contains("number: 3 has id: L0003", Assert.Throws<ArgumentException>(() => Levels.TryMoveTo(3)).Message);
+        Assert.Equal(1, Levels.CurrentLevelNumber);
+        Assert.Contains(
+            "L0002</color> hasn't matching areas prefab",
+            ((PrefabLevelBuilder)game.Get<ILevelBuilder>()).VerifyConfigurationIds());
+    }
+
+    [Fact]
+    public void Preparing_a_level_again_replaces_its_area_and_announces_it_once()
+    {
+        var level = Levels.CurrentLevel;
+        game.Get<PrepareLevel>().Dispatch(level);
+        game.Wait(2);
+        var first = level.LevelAreaInstance!;
+        List<Level> ready = [];
+        game.Get<LevelReadyToStart>().AddListener(ready.Add);
+
+        game.Get<PrepareLevel>().Dispatch(level);
+        Assert.Empty(ready);
+        game.Wait(0.5f);
+        Assert.Equal([level], ready);
+        Assert.Equal((true, false), (first.IsDestroyed, level.LevelAreaInstance!.IsDestroyed));
+    }
+}
