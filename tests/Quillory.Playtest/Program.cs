@@ -1,10 +1,12 @@
 using System.CommandLine;
 using Quillory.Playtest.Bench;
 using Quillory.Playtest.Gallery;
+using Quillory.Playtest.Levels;
 
 var root = new RootCommand("Looks at Quillory, plays it and measures it.")
 {
     GalleryCommand.Create(),
     BenchCommand.Create(),
+    LevelsCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -1,0 +1,55 @@
+using Kestrune.Quillory.Field;
+using Kestrune.Quillory.Levels;
+using Quillory.Harness.Levels;
+
+namespace Quillory.Tests.Levels;
+
+public sealed class CampaignLevelsTests : IDisposable
+{
+    private readonly Game game = Game.Start();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Every_level_loads_fits_its_grid_and_can_be_won() => Assert.All(CampaignLevel.All(game), level =>
+    {
+        var layout = level.Deal();
+        game.Get<GameFieldConfig>().SetupGoalCards(layout);
+        var cards = layout.Stacks.SelectMany(stack => stack.Cards).ToList();
+        var grid = level.Level.LevelConfig.AreaId["Area_".Length..].Split('x');
+        var cells = int.Parse(grid[0]) * int.Parse(grid[1]);
+
+        Assert.Distinct(layout.Stacks.Select(stack => stack.Id));
+        Assert.All(layout.Stacks, stack => Assert.InRange(stack.Id, CardStack.DeckId, cells - 1));
+        Assert.Equal(level.Record.GetLevelGoal().CardsAmount, cards.Count(card => card.IsGoalCard));
+        Assert.Equal(cards.OfType<CardLock>().Count(), cards.OfType<CardKey>().Count());
+        Assert.True(level.BotShare(40) > 0 && level.TableShare(40) > 0, $"Level {level.Number} is never won.");
+    });
+
+    [Fact]
+    public void Each_obstacle_first_appears_on_the_level_of_its_tutorial()
+    {
+        var deals = CampaignLevel.All(game).Select(level => level.Deal()).ToList();
+        int First(Predicate<GameFieldLayout> holds) => deals.FindIndex(holds) + 1;
+
+        Assert.Equal([6, 12, 20, 27, 33], new[]
+        {
+            First(deal => deal.Stacks.Exists(stack => stack.IsLocked)),
+            First(deal => deal.RopeLocks.Count > 0),
+            First(deal => deal.Stacks.Exists(stack => stack.Cards.Exists(card => card.Laminated))),
+            First(deal => deal.CardDevil is not null),
+            First(deal => deal.FreezeLocks.Count > 0),
+        });
+    }
+
+    [Fact]
+    public void The_first_level_cannot_be_lost()
+    {
+        // Every field card has one partner, and it is in the field: no order of moves and no draw can strand a card.
+        var level = CampaignLevel.At(game, 1);
+        var nominals = level.Deal().Stacks.SelectMany(stack => stack.Cards.Select(card => (stack.IsDeck, (Card)card)))
+            .GroupBy(place => place.Item2.Nominal, place => place.IsDeck);
+        Assert.All(nominals, inDeck => Assert.True(inDeck.ToList() is [false, false] or [true]));
+        Assert.Equal(100, level.TableShare(games: 20));
+    }
+}
