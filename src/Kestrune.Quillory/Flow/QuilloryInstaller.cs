@@ -26,6 +26,11 @@ public sealed class QuilloryInstaller : ModuleInstaller
     {
         InjectionBinder.Bind<IGameField>().To<GameField>();
         InjectionBinder.Bind<ICardsConfigProvider>().To<CardsConfigProvider>();
+        InjectionBinder.Bind<CardFacesFactory>();
+        InjectionBinder.Bind<IDeckShuffler>().To<DeckShuffleManager>();
+        InjectionBinder.Bind<ICardsShuffler>().To<DeckShuffleManager>();
+        InjectionBinder.Bind<CardsMoved>();
+        InjectionBinder.Bind<RopeBraking>();
     }
 
     private void BindLevelSignals()

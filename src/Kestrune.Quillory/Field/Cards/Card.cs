@@ -36,6 +36,8 @@ public sealed class Card(CardNominal nominal, CardSuit suit, Sprite sprite) : IC
 
     public bool IsColorPair(ICard? other) => other is Card card && MatchCard(card) && card.Suit.IsRed() == suit.IsRed();
 
+    public CardFaceView GetNewCardFace(CardFacesFactory factory) => factory.GetNewCardFace(this);
+
     public Money GetMatchingCoinsType(ICard? other) => MoneyExt.Of<Coins>(1);
 
     public ICard Copy() => new Card(nominal, suit, sprite);

@@ -29,6 +29,8 @@ public interface ICard
     /// <summary>The two cards are of one nominal and one colour.</summary>
     bool IsColorPair(ICard other);
 
+    CardFaceView GetNewCardFace(CardFacesFactory factory);
+
     /// <summary>What this card yields when it is matched or, for a booster card, collected.</summary>
     Money GetMatchingCoinsType(ICard? other);
 

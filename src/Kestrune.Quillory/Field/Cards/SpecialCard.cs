@@ -31,6 +31,8 @@ public abstract class SpecialCard(Sprite sprite, Sprite? backSprite) : ICard, IS
 
     public bool IsColorPair(ICard other) => false;
 
+    public CardFaceView GetNewCardFace(CardFacesFactory factory) => factory.GetNewCardFace(this);
+
     public virtual Money GetMatchingCoinsType(ICard? other) => MoneyExt.Of<Coins>(0);
 
     public ICard Copy()
