@@ -43,6 +43,24 @@ public sealed class CampaignLevelsTests : IDisposable
     }
 
     [Fact]
+    public void The_deck_and_wind_levels_hold_what_their_tutorials_point_at()
+    {
+        var stacks = CampaignLevel.At(game, 3).Deal().Stacks.ToDictionary(stack => stack.Id, stack => stack.Cards);
+        Assert.Equal([(3, 5)], PairsInSight(firstId: 0));
+        stacks[3].RemoveAt(stacks[3].Count - 1);
+        stacks[5].RemoveAt(stacks[5].Count - 1);
+        Assert.Equal([(CardStack.DeckId, 2)], PairsInSight(firstId: CardStack.DeckId));
+
+        Assert.Contains(CampaignLevel.At(game, 9).Deal().Stacks, stack => stack is { Id: 4, IsLocked: true });
+
+        IEnumerable<(int, int)> PairsInSight(int firstId) =>
+            from first in stacks
+            from second in stacks
+            where firstId <= first.Key && first.Key < second.Key && first.Value[^1].MatchCard(second.Value[^1])
+            select (first.Key, second.Key);
+    }
+
+    [Fact]
     public void The_first_level_cannot_be_lost()
     {
         // Every field card has one partner, and it is in the field: no order of moves and no draw can strand a card.

@@ -52,7 +52,7 @@ public sealed class BotLogic
         Array.ForEach(stacks, stack => stack.Reset());
         freezeLocks.ForEach(ice => ice.Reset());
         possibleMatches.Clear();
-        devilStack = Array.Find(boardStacks, stack => stack.Cards.TryPeek(out var top) && top == ByteCard.Devil);
+        devilStack = Array.Find(boardStacks, stack => stack.Top == ByteCard.Devil);
     }
 
     /// <summary>Plays until no move is left, and returns how many codes are still on the field: 0 is a win.</summary>
@@ -83,14 +83,14 @@ public sealed class BotLogic
         }
 
         devilDestroyed = devilStack is null;
-        return boardStacks.Sum(stack => stack.Cards.Count);
+        return boardStacks.Sum(stack => stack.Count);
     }
 
     private void Draw()
     {
-        if (rest.Cards.TryPop(out var code))
+        if (!rest.IsEmpty)
         {
-            restFill.Cards.Push(code);
+            restFill.Push(rest.Pop());
         }
     }
 
@@ -149,14 +149,14 @@ public sealed class BotLogic
     /// <summary>The changed stack is not tested for ropes or ice: one that the devil has left plays once.</summary>
     private void AddNewMatches(BotStack changed, ReadOnlySpan<BotStack> partners)
     {
-        if (!changed.Cards.TryPeek(out var top))
+        if (changed.IsEmpty)
         {
             return;
         }
 
         foreach (var partner in partners)
         {
-            if (partner != changed && partner.IsPlayable && CanMatch(partner.Cards.Peek(), top))
+            if (CanMatch(partner.Top, changed.Top) && partner != changed && partner.IsPlayable)
             {
                 possibleMatches.Add(new CardMatch(partner, changed));
             }
@@ -171,12 +171,12 @@ public sealed class BotLogic
         }
 
         var seats = Array.FindAll(boardStacks, stack => !stack.IsEmpty);
-        left.Cards.Pop();
+        left.Pop();
         devilStack = seats.Length < FewestStacksForDevil ? null : dice.Pick(seats);
         if (devilStack is not null)
         {
             RemoveOldMatches(devilStack);
-            devilStack.Cards.Push(ByteCard.Devil);
+            devilStack.Push(ByteCard.Devil);
         }
 
         AddNewMatches(left, stacks);

@@ -5,15 +5,21 @@ namespace Kestrune.Quillory.Tools;
 /// <summary>A stack as the bot plays it: bare codes without booster cards, and what holds or watches it.</summary>
 internal sealed class BotStack(ByteStackSettings settings)
 {
+    private const byte NoCard = 0;
+
     private readonly byte[] dealt = [.. settings.Cards.Where(code => !ByteCard.IsBooster(code)).Reverse()];
+    private readonly Stack<byte> covered = [];
 
     public event Action? OnPop;
 
     public int Id { get; } = settings.Id;
 
-    public Stack<byte> Cards { get; } = [];
+    /// <summary>Kept apart from the covered codes, since it is read far more often than it changes.</summary>
+    public byte Top { get; private set; }
 
-    public bool IsEmpty => Cards.Count == 0;
+    public int Count => covered.Count;
+
+    public bool IsEmpty => Top == NoCard;
 
     /// <summary>Held by ice.</summary>
     public bool IsLocked { get; set; }
@@ -34,16 +40,30 @@ internal sealed class BotStack(ByteStackSettings settings)
     public void Reset()
     {
         HasPopped = false;
-        Cards.Clear();
+        Top = NoCard;
+        covered.Clear();
         foreach (var code in dealt)
         {
-            Cards.Push(code);
+            Push(code);
         }
+    }
+
+    public void Push(byte code)
+    {
+        covered.Push(Top);
+        Top = code;
+    }
+
+    public byte Pop()
+    {
+        var code = Top;
+        Top = covered.Pop();
+        return code;
     }
 
     public void PopMatched()
     {
-        Cards.Pop();
+        Pop();
         HasPopped = true;
     }
 
