@@ -1,0 +1,55 @@
+using System.Reflection;
+using Newtonsoft.Json;
+using Solvane.Configs;
+
+namespace Quillory.Tests.Configs;
+
+/// <summary>Every key that the game reads, served badly.</summary>
+public sealed class ShippedKeysTests
+{
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData("", false)]
+    [InlineData("null", false)]
+    [InlineData("{ }", false)]
+    [InlineData("42", true)]
+    [InlineData("[true]", true)]
+    [InlineData("""[{ "Id": "cut sho""", true)]
+    public void The_game_starts_on_the_local_values_and_the_log_names_each_key(string? served, bool isError)
+    {
+        using var game = Game.Start();
+        var (keys, localValues) = (KeysReadBy(game), ValuesOf(game));
+        Assert.NotEmpty(keys);
+
+        game.Setup = served is null
+            ? game.Setup.WithConfig("unrelated", "1")
+            : keys.Aggregate(game.Setup, (setup, key) => setup.WithConfig(key, served));
+        if (isError)
+        {
+            game.Log.ExpectError("Exception while applying primary config values");
+        }
+
+        var firstRun = game.Log.Lines.Count;
+        var notices = game.Restart().Log.Lines.Skip(firstRun).Where(line => line.Message.Contains("the local value"));
+
+        Assert.Equal(localValues, ValuesOf(game));
+        Assert.Empty(keys.Except(notices.SelectMany(line => line.Message.Split(' ', ',', '.', ';'))));
+    }
+
+    private static IEnumerable<(ConfigPropertyAttribute Marker, object? Value)> PropertiesOf(Game game) =>
+        from config in game.Get<IConfigurableProvider>().Configurables
+        from property in config.GetType().GetProperties()
+        let marker = property.GetCustomAttribute<ConfigPropertyAttribute>()
+        where marker is not null
+        select (marker, property.GetValue(config));
+
+    private static List<string> KeysReadBy(Game game) =>
+    [
+        .. PropertiesOf(game).SelectMany(property => property.Marker.IsMultiConfig
+            ? game.Get<IConfigProvider>().GetMultiConfigKeys(property.Marker.Key!)
+            : [property.Marker.Key!]),
+    ];
+
+    private static List<string> ValuesOf(Game game) =>
+        [.. PropertiesOf(game).Select(property => JsonConvert.SerializeObject(property.Value))];
+}
