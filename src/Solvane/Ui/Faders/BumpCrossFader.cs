@@ -8,6 +8,7 @@ public sealed class BumpCrossFader : UiFader
     private const float FadeOutScale = 0.9f;
 
     private Vector2? restingScale;
+    private Tween[] leaving = [];
 
     /// <summary>The scale that the window grows from.</summary>
     public float Scale { get; init; } = 0.8f;
@@ -16,7 +17,8 @@ public sealed class BumpCrossFader : UiFader
 
     public override void FadeIn(Action? onFinished)
     {
-        // A window that was hidden comes back at its own size, not at the one it shrank to.
+        // A window that is being hidden, or was, comes back whole and at its own size.
+        Array.ForEach(leaving, tween => tween.Complete());
         Node.Scale = restingScale ??= Node.Scale;
         this.ScaleTo(Scale, Time).From().Eased(Ease.OutBack).OnComplete(onFinished);
         Node.FadeIn(FadeInTime);
@@ -26,8 +28,7 @@ public sealed class BumpCrossFader : UiFader
     {
         if (!IsDestroyed)
         {
-            this.ScaleTo(FadeOutScale, FadeOutTime);
-            Node.FadeOut(FadeOutTime).OnComplete(onFinished);
+            leaving = [this.ScaleTo(FadeOutScale, FadeOutTime), Node.FadeOut(FadeOutTime).OnComplete(onFinished)];
         }
     }
 }
