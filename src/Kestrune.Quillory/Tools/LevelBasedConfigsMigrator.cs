@@ -50,7 +50,7 @@ public sealed partial class LevelBasedConfigsMigrator(string root)
 
     public void MigratePresetFields() => MigrateFields(Configs + "FieldsPreset/", Migrated + "PresetFields/");
 
-    /// <summary>Copies a folder's field files; each, with its records, takes the id of the number in its name.</summary>
+    /// <summary>Copies a folder's field files; each, with its records, takes its id from its name.</summary>
     public void MigrateFields(string path, string targetPath)
     {
         foreach (var file in new DirectoryInfo(Path.Combine(root, path)).GetFiles())

@@ -16,8 +16,7 @@ public sealed class CampaignLevelsTests : IDisposable
         var layout = level.Deal();
         game.Get<GameFieldConfig>().SetupGoalCards(layout);
         var cards = layout.Stacks.SelectMany(stack => stack.Cards).ToList();
-        var grid = level.Level.LevelConfig.AreaId["Area_".Length..].Split('x');
-        var cells = int.Parse(grid[0]) * int.Parse(grid[1]);
+        var cells = level.Level.LevelAreaPrefab.Build().Node.Find<LayoutLevelGridView>()!.Capacity;
 
         Assert.Distinct(layout.Stacks.Select(stack => stack.Id));
         Assert.All(layout.Stacks, stack => Assert.InRange(stack.Id, CardStack.DeckId, cells - 1));
