@@ -1,0 +1,24 @@
+using Kestrune.Quillory.Look;
+using Solvane.Localization;
+using Solvane.Notifications;
+
+namespace Kestrune.Quillory.Flow;
+
+/// <summary>Starts the music.</summary>
+public sealed class PlayMainThemeSoundCommand : Command
+{
+    [Inject] public QuillorySounds Sounds { get; init; } = null!;
+
+    public override void Execute() => Sounds.PlayTheme();
+}
+
+/// <summary>Moves the reminder to one day after this start.</summary>
+public sealed class SetUpNotificationsCommand : Command
+{
+    private const int ReminderId = 1;
+
+    [Inject] public INotifications Notifications { get; init; } = null!;
+
+    public override void Execute() => Notifications.SetUpNotification(
+        ReminderId, L10n.Get("reminderTitle"), L10n.Get("reminderText"), TimeSpan.FromDays(1));
+}

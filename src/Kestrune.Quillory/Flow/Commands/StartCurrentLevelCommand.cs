@@ -1,0 +1,32 @@
+using Kestrune.Quillory.Play;
+using Solvane.Localization;
+using Solvane.Ui;
+
+namespace Kestrune.Quillory.Flow;
+
+/// <summary>Deals the prepared level. One that cannot be dealt costs nothing and leads home.</summary>
+public sealed class StartCurrentLevelCommand : Command
+{
+    [Inject] public LevelViewProvider LevelView { get; init; } = null!;
+
+    [Inject] public EntryFee EntryFee { get; init; } = null!;
+
+    [Inject] public UiBuilder UiBuilder { get; init; } = null!;
+
+    [Inject] public SwitchToHomeView SwitchToHomeView { get; init; } = null!;
+
+    public override void Execute()
+    {
+        try
+        {
+            LevelView.Value.SetupGameField();
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure);
+            var wasRefunded = EntryFee.TryRefund();
+            SwitchToHomeView.Dispatch(new ShouldPrepareForNextLevelModel());
+            UiBuilder.ShowInfoPopUp(L10n.Get(wasRefunded ? "levelBrokenRefunded" : "levelBroken"));
+        }
+    }
+}

@@ -1,0 +1,95 @@
+using Kestrune.Quillory.Field;
+using Kestrune.Quillory.Look;
+using Solvane.Economy;
+
+namespace Kestrune.Quillory.Play;
+
+/// <summary>
+/// Takes matched cards off their stacks at once, and announces each match as soon as its cards are free to go and all
+/// earlier matches have been announced.
+/// </summary>
+public sealed class CardMatcher : View
+{
+    private readonly Queue<Task<CardsMatchAction>> pending = [];
+
+    [Inject] public CardsMoved CardsMoved { get; init; } = null!;
+
+    [Inject] public ICardAnimation CardAnimations { get; init; } = null!;
+
+    [Inject] public QuillorySounds Sounds { get; init; } = null!;
+
+    [Inject] public IWallet Wallet { get; init; } = null!;
+
+    /// <summary>Cards have left the field that the score and the undo stack do not know of yet.</summary>
+    public bool IsBusy => pending.Count > 0;
+
+    public void Match(CardStackView selected, CardStackView tapped) =>
+        Announce(Join(Take(selected), selected, Take(tapped), tapped)).Forget();
+
+    /// <summary>Takes both cards whole, even from under a film.</summary>
+    public void ForceMatch(CardStackView first, CardStackView second) =>
+        Announce(Join(first.Pop(openPeekCard: true), first, second.Pop(openPeekCard: true), second)).Forget();
+
+    public void MatchJoker(CardStackView stack, CardView joker, Money price) =>
+        Announce(JoinJoker(Take(stack), stack, joker, price)).Forget();
+
+    /// <summary>The top card or, from a laminated one, a stand-in that shows only the film.</summary>
+    private static CardView Take(CardStackView stack)
+    {
+        if (stack.Peek() is not { Laminated: true } card)
+        {
+            return stack.Pop(openPeekCard: true);
+        }
+
+        var copy = card.Card.Copy();
+        copy.Laminated = true;
+        var film = stack.CreateCardView(copy, stack.Node);
+        film.Node.Position = card.Node.Position;
+        film.Side = true;
+        film.DisableCardFace();
+        stack.UnlaminateTopCard();
+        return film;
+    }
+
+    private async Task<CardsMatchAction> Join(
+        CardView first, CardStackView firstStack, CardView second, CardStackView secondStack)
+    {
+        await first.WaitForCardAnimation();
+        await second.WaitForCardAnimation();
+        CardAnimations.MatchCards(first, second).Forget();
+        PlaySound(first.Card);
+        return new CardsMatchAction(first.Card, firstStack, second.Card, secondStack);
+    }
+
+    private async Task<CardsMatchAction> JoinJoker(CardView card, CardStackView stack, CardView joker, Money price)
+    {
+        await card.WaitForCardAnimation();
+        await CardAnimations.MatchCards(card, joker);
+        PlaySound(card.Card);
+        var action = new CardsMatchAction(card.Card, stack, joker.Card.Copy(), null);
+        action.UndoCallback += () => Wallet.Add(price, "JokerUndo");
+        return action;
+    }
+
+    private async Task Announce(Task<CardsMatchAction> match)
+    {
+        pending.Enqueue(match);
+        await match;
+        while (!IsDestroyed && pending.TryPeek(out var oldest) && oldest.IsCompleted)
+        {
+            CardsMoved.Dispatch(await pending.Dequeue());
+        }
+    }
+
+    private void PlaySound(ICard card)
+    {
+        if (card.Type is CardType.Lock or CardType.Key)
+        {
+            Sounds.PlayUnlockCardSound();
+        }
+        else
+        {
+            Sounds.PlayCoinsEarnedSound();
+        }
+    }
+}

@@ -1,0 +1,76 @@
+using Kestrune.Quillory.Field;
+using Kestrune.Quillory.Levels;
+
+namespace Kestrune.Quillory.Play;
+
+/// <summary>Records the moves of the running level and takes the latest ones back.</summary>
+public sealed class PlayerActionsStack
+{
+    private readonly Stack<CardsMoveAction> actions = [];
+
+    [Inject] public PrepareLevel PrepareLevel { get; init; } = null!;
+
+    [Inject] public CardsMoved CardsMoved { get; init; } = null!;
+
+    [Inject] public ICardAnimation Animations { get; init; } = null!;
+
+    [Inject] public IPlayerInputProvider InputProvider { get; init; } = null!;
+
+    [Inject] public LevelViewProvider LevelView { get; init; } = null!;
+
+    public bool HasUndoAction => actions.Count > 0;
+
+    [PostConstruct]
+    public void Prepare()
+    {
+        PrepareLevel.AddListener(_ => actions.Clear());
+        CardsMoved.AddListener(actions.Push);
+    }
+
+    /// <summary>
+    /// False when the moves ran out first. Nothing is undone on a won level, or while a newer move is still under way.
+    /// </summary>
+    public async Task<bool> Undo(int actionsAmount)
+    {
+        InputProvider.DeselectStack();
+        for (var undone = 0; undone < actionsAmount; undone++)
+        {
+            if (!HasUndoAction || !LevelView.Value.IsAtRest)
+            {
+                return false;
+            }
+
+            InputProvider.LockInput();
+            await Revert(actions.Pop());
+            InputProvider.UnlockInput();
+        }
+
+        return true;
+    }
+
+    private Task Revert(CardsMoveAction action) => action.MoveType switch
+    {
+        CardMoveType.Match => RevertMatch(action),
+        CardMoveType.RollFillStackToDeck => RevertRollBack(action),
+        _ => FlyBack(action.ActionMoves[0], keepsSide: action.MoveType == CardMoveType.SimpleMove, timeMultiplier: 1),
+    };
+
+    private Task RevertMatch(CardsMoveAction match)
+    {
+        match.Undo();
+        return Animations.UndoMatchAnimation(match.ActionMoves[0].Source, match.ActionMoves[1].Source);
+    }
+
+    private async Task RevertRollBack(CardsMoveAction rollBack)
+    {
+        foreach (var move in Enumerable.Reverse(rollBack.ActionMoves))
+        {
+            // Taken anew for each card, since a long roll-back would outlast the lock's time-out.
+            InputProvider.LockInput();
+            await FlyBack(move, keepsSide: false, Dealer.RollBackTimeMultiplier);
+        }
+    }
+
+    private Task FlyBack(CardMove move, bool keepsSide, float timeMultiplier) =>
+        Animations.UndoMoveAnimation(move.Target!, move.Source!, keepsSide, timeMultiplier);
+}

@@ -1,0 +1,193 @@
+using Kestrune.Quillory.Field;
+using Kestrune.Quillory.Levels;
+using Kestrune.Quillory.Look;
+using Solvane.Economy;
+
+namespace Kestrune.Quillory.Play;
+
+/// <summary>The controller of the level on screen: it sets the level up, and decides when it is won or stuck.</summary>
+public sealed partial class LevelMainView : InjectableView<LevelMainView>
+{
+    private Dealer dealer = null!;
+    private Level? level;
+    private DateTime timeStarted;
+    private int startGoalCards;
+
+    [Inject] public ILevelProvider LevelProvider { get; init; } = null!;
+
+    [Inject] public LevelViewProvider LevelViewProvider { get; init; } = null!;
+
+    [Inject] public GameFieldConfig GameFieldConfig { get; init; } = null!;
+
+    [Inject] public IGameField GameField { get; init; } = null!;
+
+    [Inject] public ICardsConfigProvider CardConfigs { get; init; } = null!;
+
+    [Inject] public IDeckShuffler DeckShuffler { get; init; } = null!;
+
+    [Inject] public IPlayerInputProvider PlayerInput { get; init; } = null!;
+
+    [Inject] public IScoreManager ScoreManager { get; init; } = null!;
+
+    [Inject] public IWallet Wallet { get; init; } = null!;
+
+    [Inject] public QuillorySounds Sounds { get; init; } = null!;
+
+    [Inject] public CardsMoved CardsMoved { get; init; } = null!;
+
+    [Inject] public LevelStarted LevelStarted { get; init; } = null!;
+
+    [Inject] public LevelCompleting LevelCompleting { get; init; } = null!;
+
+    [Inject] public LevelFailing LevelFailing { get; init; } = null!;
+
+    /// <summary>The field's stacks and obstacles.</summary>
+    public FieldBuilder Field { get; private set; } = null!;
+
+    /// <summary>The field's stacks by ascending id; none before the set-up.</summary>
+    public IReadOnlyList<CardStackView> StackViews => Field.Stacks;
+
+    /// <summary>The deck.</summary>
+    public CardStackView RestStack { get; private set; } = null!;
+
+    /// <summary>The open-card stack.</summary>
+    public CardStackView RestFillStack { get; private set; } = null!;
+
+    /// <summary>Holds the joker while it waits for its target.</summary>
+    public Node JokerContainer { get; private set; } = null!;
+
+    public CardMatcher Matcher { get; private set; } = null!;
+
+    public int LevelNumber => LevelProvider.CurrentLevelNumber;
+
+    /// <summary>False: the open card goes onto the field when the next one is drawn.</summary>
+    public bool UseFillStack => GameFieldConfig.FillStackConfig.UseFillStack;
+
+    /// <summary>The level is won. From then on it takes no tap, cannot fail, and keeps its result.</summary>
+    public bool Completed { get; private set; }
+
+    /// <summary>The level is being played, and no move is under way.</summary>
+    public bool IsAtRest => IsRunning && !PlayerInput.Locked && !Matcher.IsBusy;
+
+    /// <summary>The player can go on only with a booster.</summary>
+    public bool IsStuck => IsAtRest && (CheckIsLevelFailed() || dealer.IsBlocked);
+
+    /// <summary>A fresh record of how the attempt stands.</summary>
+    public LevelResultData CurrentLevelResult => new()
+    {
+        Level = level ?? LevelProvider.CurrentLevel,
+        Score = ScoreManager.Score,
+        Stars = ScoreManager.StarsAmount,
+        MatchCoinsCollected = ScoreManager.CoinsCollected.Of<Coins>(),
+        Progress = startGoalCards == 0 ? 0 : (float)CountGoalCards() / startGoalCards,
+        Duration = WallClock.UtcNow - timeStarted,
+        ExactPairsCollected = ScoreManager.ExactPairsCollected,
+        ColorPairsCollected = ScoreManager.ColorPairsCollected,
+        DefaultPairsCollected = ScoreManager.DefaultPairsCollected,
+        Attempt = LevelProvider.CurrentLevelAttempt,
+    };
+
+    private bool IsRunning => level is not null && !Completed && !IsDestroyed;
+
+    private bool IsFieldEmpty => StackViews.All(stack => stack.IsEmpty);
+
+    /// <summary>Deals the current level. Throws on a layout that cannot be dealt, and the level does not start.</summary>
+    public void SetupGameField()
+    {
+        var current = LevelProvider.CurrentLevel;
+        var layout = GameFieldConfig.GetLayoutByLevelId(current.LevelConfig.LevelId);
+        GameFieldConfig.SetupGoalCards(layout);
+        GameField.InitFieldWith(layout);
+        Field.Build(layout);
+        RestStack.Init(GameField.RestStack);
+        RestFillStack.Init(new CardStack(CardStack.DeckId));
+
+        (level, timeStarted, startGoalCards) = (current, WallClock.UtcNow, CountGoalCards());
+        ScoreManager.Init(layout.ScoreToStarsConvertor, startGoalCards / 2);
+        LevelStarted.Dispatch(level);
+        PlayerInput.UnlockInput();
+    }
+
+    /// <summary>A tap on the deck.</summary>
+    public async Task NextCard()
+    {
+        if (!IsRunning || PlayerInput.Locked)
+        {
+            return;
+        }
+
+        PlayerInput.DeselectStack();
+        if (!RestStack.IsEmpty && !IsFieldEmpty)
+        {
+            await dealer.DisplaceRestPeekCard();
+        }
+
+        CheckLevelCompletion();
+    }
+
+    /// <inheritdoc cref="Dealer.RollBack"/>
+    public Task RollBackFillStack() => dealer.RollBack();
+
+    /// <summary>Adds cards to the deck; each top card of the field has the given chance of finding its pair there.</summary>
+    public void InsertRandomCardsToRest(int amount, float chanceForIdealCard)
+    {
+        var tops = StackViews.Select(stack => stack.TopCard).OfType<Card>();
+        ExtraCards.Choose(tops, amount, chanceForIdealCard, CardConfigs).ForEach(RestStack.Push);
+    }
+
+    public void ShuffleField()
+    {
+        DeckShuffler.ShuffleFieldStacks(StackViews, shuffleLocks: false);
+        CheckLevelCompletion();
+    }
+
+    /// <summary>Runs after every move. Whatever takes a card off the field without a move calls it too.</summary>
+    public void CheckLevelCompletion()
+    {
+        if (level is null || !IsRunning || Matcher.IsBusy)
+        {
+            return;
+        }
+
+        if (IsFieldEmpty)
+        {
+            Complete(level);
+        }
+        else if (IsStuck)
+        {
+            level.CurrentLevelResultData = CurrentLevelResult;
+            LevelFailing.Dispatch(level);
+        }
+    }
+
+    /// <summary>Nothing is left to draw and no two top cards pair, not even under a rope or ice.</summary>
+    public bool CheckIsLevelFailed() =>
+        !Completed && RestStack.IsEmpty && PairFinder.Find(StackViews, RestFillStack) is null;
+
+    /// <summary>A pair that the player can take now.</summary>
+    public StackPair? FindPair() => PairFinder.Find([.. StackViews.Where(stack => stack.IsPlayable)], RestFillStack);
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        Sounds.PlayStartGameSound();
+        LevelViewProvider.Value = this;
+
+        // Services subscribed when they were injected, so the check sees each move scored and recorded.
+        Listen(CardsMoved, _ => CheckLevelCompletion());
+    }
+
+    protected override void OnDestroy() => PlayerInput.Reset();
+
+    private int CountGoalCards() => StackViews.Sum(stack => stack.CountGoalCards());
+
+    private void Complete(Level won)
+    {
+        Completed = true;
+        PlayerInput.DeselectStack();
+        Wallet.Add(won.LevelEconomy.LevelCompletionReward, $"LevelReward_Level {won.LevelNumber}");
+        ScoreManager.AddRestCardsScoreOnComplete(RestStack.Count);
+        won.CurrentLevelResultData = CurrentLevelResult;
+        LevelCompleting.Dispatch(won);
+    }
+}

@@ -1,0 +1,12 @@
+namespace Kestrune.Quillory.Play;
+
+/// <summary>How services reach the running level.</summary>
+public sealed class LevelViewProvider
+{
+    /// <summary>The view that started last; between two levels it is a destroyed one.</summary>
+    public LevelMainView Value
+    {
+        get => field ?? throw new InvalidOperationException("No level has been shown yet. Dispatch PrepareLevel first.");
+        set;
+    }
+}

@@ -1,0 +1,48 @@
+using Kestrune.Quillory.Field;
+
+namespace Kestrune.Quillory.Play;
+
+/// <summary>Puts the stacks and the obstacles of a layout into a level's grid.</summary>
+public sealed class FieldBuilder(LevelGridView grid) : View
+{
+    private readonly List<CardStackView> stacks = [];
+
+    [Inject] public IGameField GameField { get; init; } = null!;
+
+    /// <summary>By ascending id.</summary>
+    public IReadOnlyList<CardStackView> Stacks => stacks;
+
+    public IReadOnlyList<RopeLockView> Ropes { get; private set; } = [];
+
+    /// <summary>Throws when the layout names a cell or a stack that is not there.</summary>
+    public void Build(GameFieldLayout layout)
+    {
+        PlaceStacks();
+        TieRopes(layout);
+    }
+
+    private void PlaceStacks()
+    {
+        foreach (var stack in GameField.CardStacks)
+        {
+            var view = CardStackView.Template.Build();
+            grid.InsertStackInstance(stack.Id, view.Node);
+            view.Init(stack);
+            stacks.Add(view);
+        }
+    }
+
+    private void TieRopes(GameFieldLayout layout)
+    {
+        Ropes = grid.SetRopeLocks(layout.RopeLocks, RopeLockView.Template);
+        foreach (var rope in Ropes)
+        {
+            rope.BindStacks(StackAt(rope.StartStackID), StackAt(rope.EndStackID), StacksAt(rope.LockedStacksIDs));
+        }
+    }
+
+    private CardStackView StackAt(int id) => stacks.Find(stack => stack.Id == id)
+        ?? throw new InvalidDataException($"An obstacle of the layout needs a stack in cell {id}, which has none.");
+
+    private List<CardStackView> StacksAt(IEnumerable<int> ids) => stacks.FindAll(stack => ids.Contains(stack.Id));
+}
