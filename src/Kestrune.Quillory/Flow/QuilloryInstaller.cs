@@ -1,6 +1,7 @@
 using Kestrune.Quillory.Field;
 using Kestrune.Quillory.Levels;
 using Kestrune.Quillory.Look;
+using Kestrune.Quillory.Play;
 using Solvane.App;
 using Solvane.Audio;
 
@@ -18,6 +19,7 @@ public sealed class QuilloryInstaller : ModuleInstaller
     {
         InjectionBinder.Bind<GameSounds>().And<QuillorySounds>().To<QuillorySounds>();
         BindField();
+        BindPlay();
         BindLevelSignals();
         BindFlow();
     }
@@ -31,6 +33,17 @@ public sealed class QuilloryInstaller : ModuleInstaller
         InjectionBinder.Bind<ICardsShuffler>().To<DeckShuffleManager>();
         InjectionBinder.Bind<CardsMoved>();
         InjectionBinder.Bind<RopeBraking>();
+    }
+
+    private void BindPlay()
+    {
+        InjectionBinder.Bind<LevelViewProvider>();
+        InjectionBinder.Bind<IPlayerInputProvider>().To<PlayerInputProvider>();
+        InjectionBinder.Bind<PlayerActionsStack>();
+        InjectionBinder.Bind<IScoreManager>().To<ScoreManager>();
+        InjectionBinder.Bind<MatchScoreAdded>();
+        InjectionBinder.Bind<DeckCardDrawn>();
+        InjectionBinder.Bind<UndoTutorialStartSignal>();
     }
 
     private void BindLevelSignals()

@@ -20,5 +20,5 @@ public sealed class SetUpNotificationsCommand : Command
     [Inject] public INotifications Notifications { get; init; } = null!;
 
     public override void Execute() => Notifications.SetUpNotification(
-        ReminderId, L10n.Get("reminderTitle"), L10n.Get("reminderText"), TimeSpan.FromDays(1));
+        ReminderId, L10n.Localize("reminderTitle"), L10n.Localize("reminderText"), TimeSpan.FromDays(1));
 }

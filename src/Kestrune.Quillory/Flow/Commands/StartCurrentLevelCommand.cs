@@ -26,7 +26,7 @@ public sealed class StartCurrentLevelCommand : Command
             Log.Exception(failure);
             var wasRefunded = EntryFee.TryRefund();
             SwitchToHomeView.Dispatch(new ShouldPrepareForNextLevelModel());
-            UiBuilder.ShowInfoPopUp(L10n.Get(wasRefunded ? "levelBrokenRefunded" : "levelBroken"));
+            UiBuilder.ShowInfoPopUp(L10n.Localize(wasRefunded ? "levelBrokenRefunded" : "levelBroken"));
         }
     }
 }

@@ -25,7 +25,7 @@ internal static class ExtraCards
             Card? lastHit = null;
             foreach (var top in tops)
             {
-                if (Chance.Game.Value() < chance)
+                if (Chance.Game.Value < chance)
                 {
                     ideal.Add(top.Nominal);
                     lastHit = top;

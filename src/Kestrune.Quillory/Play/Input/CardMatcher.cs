@@ -43,7 +43,7 @@ public sealed class CardMatcher : View
 
         var copy = card.Card.Copy();
         copy.Laminated = true;
-        var film = stack.CreateCardView(copy, stack.Node);
+        var film = stack.CreateCardView(copy, stack);
         film.Node.Position = card.Node.Position;
         film.Side = true;
         film.DisableCardFace();

@@ -25,8 +25,8 @@ public sealed class FieldBuilder(LevelGridView grid) : View
     {
         foreach (var stack in GameField.CardStacks)
         {
-            var view = CardStackView.Template.Build();
-            grid.InsertStackInstance(stack.Id, view.Node);
+            var view = CardStackView.FieldTemplate.Build();
+            grid.InsertStackInstance(stack.Id, view);
             view.Init(stack);
             stacks.Add(view);
         }

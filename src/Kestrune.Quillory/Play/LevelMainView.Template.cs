@@ -1,0 +1,35 @@
+using Kestrune.Quillory.Field;
+using Kestrune.Quillory.Levels;
+
+namespace Kestrune.Quillory.Play;
+
+public sealed partial class LevelMainView
+{
+    /// <summary>How far the middle of the deck's row lies above the lower edge of the canvas.</summary>
+    public const float DeckRowHeight = LevelAreas.TrayHeight - 236;
+
+    /// <summary>From the middle of one place in the deck's row to the next.</summary>
+    public const float DeckRowStep = 308;
+
+    private const float DeckRowScale = 0.86f;
+
+    /// <summary>A grid, and under it the deck's row: a free place, the deck, the open card and the joker.</summary>
+    internal static LevelMainView Build(LevelGridView grid)
+    {
+        var view = new LevelMainView();
+        view.RestStack = CardStackView.Deck(() => view.NextCard().Forget()).Named("FieldDeckButton");
+        view.RestFillStack = CardStackView.OpenStack();
+        view.JokerContainer = new Node(nameof(JokerContainer));
+        return view.Stretched()
+            .Having(view.Field = new FieldBuilder(grid), view.Matcher = new CardMatcher(), view.dealer = new Dealer(view))
+            .Having(new IdleHint(view), new DrawTracker(view))
+            .With(
+                grid,
+                InDeckRow(view.RestStack, -0.5f),
+                InDeckRow(view.RestFillStack, 0.5f),
+                InDeckRow(view.JokerContainer, 1.5f));
+    }
+
+    private static ISceneObject InDeckRow(ISceneObject item, float place) =>
+        item.Anchored(Anchor.Bottom, place * DeckRowStep, DeckRowHeight).Scaled(DeckRowScale);
+}
