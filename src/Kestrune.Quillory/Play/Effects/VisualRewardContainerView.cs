@@ -31,23 +31,28 @@ public sealed class VisualRewardContainerView : View
     }
 
     /// <summary>A gust crosses the screen from the left and leaves a whirl at the world point.</summary>
-    public async Task BlowTo(Vector2 target)
+    public void BlowTo(Vector2 target)
     {
         var gust = new Image(Gust).Pivoted(Anchor.Right).Anchored(Anchor.Left).AddTo(this);
         gust.Node.Position = gust.Node.Position with { Y = target.Y };
-        await gust.MoveTo(target, GustSeconds).Eased(time => MathF.Pow(time, 4));
-        gust.FadeTo(0, 0.25f).OnComplete(gust.Node.Destroy);
+        new Sequence(gust)
+            .Append(gust.MoveTo(target, GustSeconds).Eased(time => MathF.Pow(time, 4)))
+            .AppendCallback(() => WhirlAt(target))
+            .Append(gust.FadeTo(0, 0.25f))
+            .OnComplete(gust.Node.Destroy);
+    }
 
+    protected override void OnStart() => VisualRewards.Init(this);
+
+    private void WhirlAt(Vector2 target)
+    {
         var whirl = new Image(Whirl).Scaled(0.3f).AddTo(this);
         var dust = new ParticleEmitter(Dust) { DestroysWhenDone = true }.AddTo(this);
         whirl.Node.Position = dust.Node.Position = target;
         whirl.ScaleTo(1.1f, WhirlSeconds).Eased(Ease.OutQuint);
         whirl.RotateBy(-720, WhirlSeconds);
-        await whirl.FadeTo(0, WhirlSeconds).Eased(Ease.InCubic);
-        whirl.Node.Destroy();
+        whirl.FadeTo(0, WhirlSeconds).Eased(Ease.InCubic).OnComplete(whirl.Node.Destroy);
     }
-
-    protected override void OnStart() => VisualRewards.Init(this);
 
     private void Fly(Image coin)
     {
