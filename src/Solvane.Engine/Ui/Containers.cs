@@ -15,6 +15,9 @@ public static class Containers
     public static LinearLayout Column(params IEnumerable<ISceneObject> children) =>
         new LinearLayout(Axis.Vertical).Named("Column").With(children);
 
+    /// <summary>Shrinks its content where that would not fit.</summary>
+    public static ShrinkingLayout Fitting(ISceneObject content) => new ShrinkingLayout().Named("Fitting").With(content);
+
     /// <summary>Empty room in a row or column.</summary>
     public static Node Gap(float length) => new Node("Gap").Sized(length);
 

@@ -49,13 +49,16 @@ public sealed class Image(Sprite? sprite = null) : Graphic, ILayoutElement
 
     public FillDirection FillDirection { get; set => SetVisible(ref field, value); }
 
+    /// <summary>Behind a layout or a text of the same node, the picture leaves the size to that.</summary>
+    private bool IsBacking => Node.Get<Layout>() is not null || Node.Get<Label>() is not null;
+
     public Image Tinted(SKColor tint) => this.Configure(image => image.Tint = tint);
 
     public Image Fitted(ImageFit fit) => this.Configure(image => image.Fit = fit);
 
     void ILayoutElement.ApplyLayout()
     {
-        if (Sprite is null || !(Node.FitsWidth || Node.FitsHeight) || Node.Get<Layout>() is not null)
+        if (Sprite is null || !(Node.FitsWidth || Node.FitsHeight) || IsBacking)
         {
             return;
         }

@@ -25,6 +25,9 @@ public sealed class Label(TextStyle style, string text = "") : Graphic, ILayoutE
     /// <summary>The widest that a label without a width of its own may get.</summary>
     public float MaxWidth { get; set => SetMeasured(ref field, value); } = float.PositiveInfinity;
 
+    /// <summary>The room that the text leaves to the node's edges, as on a picture of the same node.</summary>
+    public Insets Padding { get; set => SetMeasured(ref field, value); }
+
     /// <summary>The font size after shrinking.</summary>
     public float FittedSize => Fit(Node.Size).FontSize;
 
@@ -34,11 +37,13 @@ public sealed class Label(TextStyle style, string text = "") : Graphic, ILayoutE
 
     public Label NoWiderThan(float width) => this.Configure(label => label.MaxWidth = width);
 
+    public Label Padded(Insets padding) => this.Configure(label => label.Padding = padding);
+
     void ILayoutElement.ApplyLayout()
     {
         if (Node.FitsWidth || Node.FitsHeight)
         {
-            Node.FitTo(Fit(Node.Size).Size);
+            Node.FitTo(Fit(Node.Size).Size + Padding.Total);
         }
     }
 
@@ -57,8 +62,8 @@ public sealed class Label(TextStyle style, string text = "") : Graphic, ILayoutE
             (image, imageInputs) = (fitted.Rasterize(painter.RasterScale, Alignment.X), inputs);
         }
 
-        var slack = new Vector2(bounds.Width, bounds.Height) - fitted.Size;
-        var shift = slack * (Alignment - Anchor.Center);
+        var slack = new Vector2(bounds.Width, bounds.Height) - Padding.Total - fitted.Size;
+        var shift = (slack * (Alignment - Anchor.Center)) + Padding.Shrink(default).Center;
         var reach = new Vector2(image.Width, image.Height) / painter.RasterScale / 2;
         var target = new SKRect(-reach.X, -reach.Y, reach.X, reach.Y);
         target.Offset(bounds.MidX + shift.X, bounds.MidY - shift.Y);
@@ -73,6 +78,7 @@ public sealed class Label(TextStyle style, string text = "") : Graphic, ILayoutE
 
     private TextBlock Fit(Vector2 size)
     {
+        size -= Padding.Total;
         var box = new Vector2(Node.FitsWidth ? MaxWidth : size.X, Node.FitsHeight ? float.PositiveInfinity : size.Y);
         var inputs = (Text, Style, box, Wraps);
         if (block is null || blockInputs != inputs)

@@ -1,0 +1,34 @@
+namespace Kestrune.Quillory.Look;
+
+/// <summary>An amount that drifts away and fades as soon as it starts.</summary>
+public sealed class CardMatchScoreEffect : AmountEffect
+{
+    /// <summary>For a plain pair.</summary>
+    public static Template<CardMatchScoreEffect> Plain { get; } = Styled(TextStyles.Light with { Size = 84 });
+
+    /// <summary>For a pair of one colour.</summary>
+    public static Template<CardMatchScoreEffect> Cool { get; } = Styled(TextStyles.Gold, sparkles: 6);
+
+    /// <summary>For a pair of one suit.</summary>
+    public static Template<CardMatchScoreEffect> Exact { get; } = Styled(TextStyles.Gold with { Size = 124 }, 16);
+
+    /// <summary>For anything collected or bought.</summary>
+    public static Template<CardMatchScoreEffect> Reward { get; } = Styled(TextStyles.Gold with { Size = 108 }, 12);
+
+    public float Duration { get; init; } = 1.1f;
+
+    public Vector2 MoveVector { get; init; } = new(0, 240);
+
+    public Easing MoveAnimation { get; init; } = Ease.OutCubic;
+
+    public Easing FadeAnimation { get; init; } = Ease.Curve((0.6f, 0), (1, 1));
+
+    protected override void OnStart()
+    {
+        this.MoveBy(MoveVector, Duration).Eased(MoveAnimation);
+        this.FadeTo(0, Duration).Eased(FadeAnimation).OnComplete(Node.Destroy);
+    }
+
+    private static Template<CardMatchScoreEffect> Styled(TextStyle style, int sparkles = 0) =>
+        new(() => Dress(new CardMatchScoreEffect().With(Sparkles(sparkles)), style));
+}
