@@ -4,6 +4,7 @@ using Kestrune.Quillory.Look;
 using Kestrune.Quillory.Play;
 using Solvane.App;
 using Solvane.Audio;
+using Solvane.Economy;
 
 namespace Kestrune.Quillory.Flow;
 
@@ -18,6 +19,7 @@ public sealed class QuilloryInstaller : ModuleInstaller
     protected override void ExecuteAfterBind()
     {
         InjectionBinder.Bind<GameSounds>().And<QuillorySounds>().To<QuillorySounds>();
+        InjectionBinder.Bind<VisualRewardingSignal>();
         BindField();
         BindPlay();
         BindLevelSignals();

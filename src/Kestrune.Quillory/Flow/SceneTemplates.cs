@@ -1,6 +1,4 @@
 using Kestrune.Quillory.Levels;
-using Kestrune.Quillory.Look;
-using SkiaSharp;
 using Solvane.App;
 using Solvane.Audio;
 using Solvane.Ui;
@@ -10,6 +8,7 @@ namespace Kestrune.Quillory.Flow;
 /// <summary>The three scenes.</summary>
 internal static class SceneTemplates
 {
+    private const int CloudsOrder = 800;
     private const int SplashOrder = 1000;
 
     [Template("Scenes/Splash")]
@@ -25,9 +24,7 @@ internal static class SceneTemplates
     internal static Node Game() => Layer(
         new StartSceneLoader(),
         new PrefabLevelParent().Stretched(),
-        UiRoot.Build(UiRootType.Local, new Template<UiBackground>(Dimming)),
+        UiRoot.Build(UiRootType.Local, new Template<UiBackground>(Overlays.Dimming)),
+        Overlays.Clouds().Raised(CloudsOrder),
         new GameSceneChecker());
-
-    private static UiBackground Dimming() =>
-        new UiBackground().Stretched().Having(new Fill(new SKColor(0x06, 0x0E, 0x1C, 0xC0)));
 }

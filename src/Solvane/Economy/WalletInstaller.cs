@@ -1,4 +1,5 @@
 using Solvane.App;
+using Solvane.Ui;
 
 namespace Solvane.Economy;
 
@@ -18,6 +19,7 @@ public sealed class WalletInstaller : ModuleInstaller
         InjectionBinder.Bind<IRemoteRewardProvider>().To<StubRewardProvider>();
         InjectionBinder.Bind<BuyMoreCurrency>();
         InjectionBinder.Bind<MoneyFactory>().ToValue(MoneyExt.Factory);
+        Icons.Register<WalletIcons>();
 
         var config = new WalletConfig();
         InjectionBinder.Bind<WalletConfig>().ToValue(config);

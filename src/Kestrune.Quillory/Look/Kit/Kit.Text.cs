@@ -37,5 +37,5 @@ public static partial class Kit
     public static Image Alert() => new Image(Art.Alert).Named("Alert").Anchored(Anchor.TopRight, -22, -22);
 
     private static Label Translated(this Label label, string? key) =>
-        key is null ? label : label.Having(new LocalizedText(key));
+        key is null ? label : label.Localized(key);
 }

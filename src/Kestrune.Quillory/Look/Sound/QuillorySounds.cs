@@ -7,6 +7,7 @@ namespace Kestrune.Quillory.Look;
 public sealed class QuillorySounds : GameSounds
 {
     private QuillorySoundSettingsData soundsData = null!;
+    private int? lastClickFrame;
 
     [Inject] public GameSceneLoaded GameSceneLoaded { get; init; } = null!;
 
@@ -20,7 +21,15 @@ public sealed class QuillorySounds : GameSounds
 
     public void PlayTheme() => Play(soundsData.Music);
 
-    public void PlayButtonClickSound() => Play(soundsData.Tap);
+    /// <summary>Sounds once a frame, so a button and the window that it calls may both ask for it.</summary>
+    public void PlayButtonClickSound()
+    {
+        if (lastClickFrame != Time.Frame)
+        {
+            lastClickFrame = Time.Frame;
+            Play(soundsData.Tap);
+        }
+    }
 
     public void PlayPopUpSound() => Play(soundsData.WindowPopUp);
 
