@@ -6,7 +6,7 @@ namespace Kestrune.Quillory.Look;
 internal static class Overlays
 {
     /// <summary>How far the fringe of a closed cloud bank reaches past the middle of the screen.</summary>
-    private const float CloudOverlap = 420;
+    private const float CloudOverlap = 470;
 
     public static UiBackground Dimming() => new UiBackground().Stretched().Having(new Fill(Palette.Dim));
 

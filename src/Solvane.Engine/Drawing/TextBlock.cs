@@ -18,7 +18,7 @@ internal sealed class TextBlock
     {
         using var font = style.Face.CreateFont(fontSize);
         (this.style, FontSize) = (style, fontSize);
-        lines = [.. text.ReplaceLineEndings("\n").Split('\n').SelectMany(line => Wrap(line, font, wrapWidth))];
+        lines = [.. text.ReplaceLineEndings("\n").Split('\n').SelectMany(line => WrapEvenly(line, font, wrapWidth))];
         Size = new Vector2(lines.Max(line => line.Width), lines.Count * LineHeight);
     }
 
@@ -60,7 +60,26 @@ internal sealed class TextBlock
         return surface.Snapshot();
     }
 
-    private static IEnumerable<(string, float)> Wrap(string paragraph, SKFont font, float width)
+    /// <summary>As few lines as the width allows, then as narrow as those can be, so that no word is left alone.</summary>
+    private static List<(string Text, float Width)> WrapEvenly(string paragraph, SKFont font, float width)
+    {
+        var lines = Wrap(paragraph, font, width).ToList();
+        while (lines.Count > 1)
+        {
+            var widest = lines.Max(line => line.Width);
+            var narrower = Wrap(paragraph, font, widest - 1).ToList();
+            if (narrower.Count > lines.Count || narrower.Max(line => line.Width) >= widest)
+            {
+                break;
+            }
+
+            lines = narrower;
+        }
+
+        return lines;
+    }
+
+    private static IEnumerable<(string Text, float Width)> Wrap(string paragraph, SKFont font, float width)
     {
         var words = float.IsFinite(width) ? paragraph.Split(' ') : [paragraph];
         var line = words[0];

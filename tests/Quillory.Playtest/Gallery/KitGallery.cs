@@ -1,4 +1,5 @@
 using Kestrune.Quillory.Look;
+using Solvane.Localization;
 using Solvane.Ui;
 using static Kestrune.Quillory.Look.Kit;
 using static Solvane.Engine.Ui.Containers;
@@ -57,6 +58,25 @@ internal static class KitGallery
             Figure(TextStyles.Headline).Saying("Well done!")).Spaced(36));
 
     [Gallery]
+    internal static void Effects(Studio studio)
+    {
+        using var game = Game.Start(studio.Setup);
+        Template<CardMatchScoreEffect>[] templates =
+            [CardMatchScoreEffect.Plain, CardMatchScoreEffect.Cool, CardMatchScoreEffect.Exact];
+        game.Stage(Layer(
+            Background(Art.Study),
+            new Image(Art.Logo).Anchored(Anchor.Top, 0, -520),
+            Row(templates.Select(template => Group(template.Build().Configure(it => it.Score = "25")).Sized(400)))
+                .At(0, -900),
+            Row(
+                Tab(Art.Shop, "timerHoursShort", null, out _),
+                Tab(Art.Home, "timerMinutesShort", null, out var selected),
+                Tab(Art.Trophy, "timerSecondsShort", null, out _)).Pinned(Anchor.Bottom)));
+        selected.Sprite = Art.SelectedTab;
+        studio.Shoot(game.Wait(0.3f), "kit-effects");
+    }
+
+    [Gallery]
     internal static void Backgrounds(Studio studio)
     {
         foreach (var background in Art.Backgrounds.Append(Art.Study))
@@ -69,7 +89,7 @@ internal static class KitGallery
     internal static void Overlays(Studio studio)
     {
         using var game = Game.Start(studio.Setup).Wait(3);
-        game.Get<UiBuilder>().ShowInfoPopUp(Solvane.Localization.L10n.Localize("loadingTipDeck"));
+        game.Get<UiBuilder>().ShowInfoPopUp(L10n.Localize("loadingTipDeck"));
         studio.Shoot(game.Wait(0.5f), "message");
         game.Find<CloudsTransition>().Show();
         studio.Shoot(game.Wait(0.3f), "clouds-closing");

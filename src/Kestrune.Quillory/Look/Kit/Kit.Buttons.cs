@@ -45,7 +45,7 @@ public static partial class Kit
     /// <summary>A wax seal on the upper right corner of a dialog.</summary>
     public static Button CloseButton(Action? onClick) =>
         Pressable(new Button(onClick), new Image(Art.CloseSeal).Stretched())
-            .Named("CloseButton").Sized(160).Anchored(Anchor.TopRight, -72, -56);
+            .Named("CloseButton").Sized(160).Anchored(Anchor.TopRight, -78, -66);
 
     /// <summary>A toggle with a sliding knob.</summary>
     public static Toggle Switch()

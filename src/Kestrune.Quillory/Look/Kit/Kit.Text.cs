@@ -8,7 +8,7 @@ public static partial class Kit
     /// <summary>A ribbon across the top edge of a dialog.</summary>
     public static Label Title(string? key = null, Sprite? ribbon = null) =>
         Backed(ribbon ?? Art.TealRibbon, new Label(TextStyles.Title)).Translated(key).Named("Title")
-            .Sized(1020, 230).Padded(new Insets(130, 34, 130, 78)).Anchored(Anchor.Top, 0, -52);
+            .Sized(900, 220).Padded(new Insets(112, 32, 112, 75)).Anchored(Anchor.Top, 0, -56);
 
     /// <summary>A small ribbon that marks something out.</summary>
     public static Label Ribbon(string? key = null, Sprite? ribbon = null) =>
