@@ -18,7 +18,11 @@ public static class QuilloryApp
     public static IReadOnlyList<Assembly> Assemblies { get; } = [typeof(AppRoot).Assembly, typeof(QuilloryApp).Assembly];
 
     /// <summary>Loads the first scene into a new engine.</summary>
-    public static void Launch() => SceneManager.Load(Scenes.Splash);
+    public static void Launch()
+    {
+        Screen.Backdrop = Palette.Night;
+        SceneManager.Load(Scenes.Splash);
+    }
 
     /// <summary>The installer registry. Within one priority, modules are installed in this order.</summary>
     public static IEnumerable<IModuleInstaller> Installers() =>

@@ -60,7 +60,7 @@ internal sealed class TextBlock
         return surface.Snapshot();
     }
 
-    /// <summary>As few lines as the width allows, then as narrow as those can be, so that no word is left alone.</summary>
+    /// <summary>As few lines as the width allows, then as narrow as those can be: no word is left alone.</summary>
     private static List<(string Text, float Width)> WrapEvenly(string paragraph, SKFont font, float width)
     {
         var lines = Wrap(paragraph, font, width).ToList();

@@ -38,7 +38,7 @@ internal static class KitGallery
         "kit-parts",
         Background(Art.Backgrounds[2]),
         Column(
-            Row(CoinCounter(() => { }), Plate(Icon(Art.Clock, 96), Figure(TextStyles.Light).Saying("4m 20s"))).Spaced(60),
+            Row(CoinCounter(() => { }), Plate(Icon(Art.Clock, 96), Figure(TextStyles.Light).Saying("4m 20s"))),
             StarBar(0.3f, 0.6f, 0.95f).Configure(bar => bar.WhenStarted(() => bar.UpdateProgress(0.7f))),
             Row(Sample(Art.GreenButton, "Play"), Sample(Art.TealButton, "Home")),
             Row(Sample(Art.GoldButton, "Double it"), Sample(Art.RedButton, "Give up")),
@@ -68,11 +68,8 @@ internal static class KitGallery
             new Image(Art.Logo).Anchored(Anchor.Top, 0, -520),
             Row(templates.Select(template => Group(template.Build().Configure(it => it.Score = "25")).Sized(400)))
                 .At(0, -900),
-            Row(
-                Tab(Art.Shop, "timerHoursShort", null, out _),
-                Tab(Art.Home, "timerMinutesShort", null, out var selected),
-                Tab(Art.Trophy, "timerSecondsShort", null, out _)).Pinned(Anchor.Bottom)));
-        selected.Sprite = Art.SelectedTab;
+            Row(SampleTab(Art.Shop, "Shop", Art.SelectedTab), SampleTab(Art.Missions, "Missions", Art.Tab))
+                .Pinned(Anchor.Bottom)));
         studio.Shoot(game.Wait(0.3f), "kit-effects");
     }
 
@@ -98,6 +95,14 @@ internal static class KitGallery
 
     private static Button Sample(Sprite face, string text) =>
         WideButton(face, null, ButtonLabel().Saying(text)).Sized(560, 180);
+
+    private static Button SampleTab(Sprite icon, string text, Sprite look)
+    {
+        var tab = Tab(icon, null, null, out var face);
+        face.Sprite = look;
+        tab.Node.Find<Label>()!.Text = text;
+        return tab;
+    }
 
     private static Label Saying(this Label label, string text) => label.Configure(it => it.Text = text);
 

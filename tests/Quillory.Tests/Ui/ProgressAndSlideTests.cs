@@ -31,7 +31,8 @@ public sealed class ProgressAndSlideTests
         SlidingDirection direction, bool startsOut, float outX, float outY, float inX, float inY)
     {
         using var game = Game.Start();
-        var panel = game.Stage(new SlideOutRectangle(direction, startsOut) { AdditionalSlideValue = 20 }.Sized(400, 100));
+        var panel = new SlideOutRectangle(direction, startsOut) { AdditionalSlideValue = 20 };
+        game.Stage(panel.Sized(400, 100));
         List<Vector2> stops = [];
 
         panel.SetSliderState(true, () =>

@@ -18,7 +18,7 @@ public static partial class Kit
     public static Button AdButton(string key, Action? onClick) =>
         WideButton(Art.GoldButton, onClick, Icon(Art.Video, 120), ButtonLabel(key));
 
-    /// <summary>A green button with a caption, if any, then a coin and a price, which is a <see cref="ButtonLabel"/>.</summary>
+    /// <summary>A green button: a caption, if any, then a coin and the price, a <see cref="ButtonLabel"/>.</summary>
     public static Button PriceButton(string? key, Label price, Action? onClick)
     {
         ISceneObject[] cost = [Icon(Art.Coin, 104), price];
@@ -59,7 +59,7 @@ public static partial class Kit
     }
 
     /// <summary>A tab of a bar at the bottom of the screen. Bind its face to <see cref="Art.SelectedTab"/>.</summary>
-    public static Button Tab(Sprite icon, string key, Action? onClick, out Image face) => Pressable(
+    public static Button Tab(Sprite icon, string? key, Action? onClick, out Image face) => Pressable(
         new Button(onClick).Sized(248, 250),
         new Image(Art.Tab).Stretched(new Insets(0, 0, 0, -16)).As(out face),
         Icon(icon, 144).At(0, 26),

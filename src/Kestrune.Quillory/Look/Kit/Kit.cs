@@ -27,7 +27,7 @@ public static partial class Kit
     public static LinearLayout Plate(params IEnumerable<ISceneObject> content) =>
         On(Art.Plate, Axis.Horizontal, content).Padded(new Insets(40, 24, 40, 30));
 
-    /// <summary>A raised slip across a list. Its <see cref="Image"/> can be changed to <see cref="Art.LitRow"/>.</summary>
+    /// <summary>A raised slip across a list. Its picture can be changed to <see cref="Art.LitRow"/>.</summary>
     public static LinearLayout ListRow(params IEnumerable<ISceneObject> content) =>
         On(Art.Row, Axis.Horizontal, content).FullWidth().Padded(new Insets(32, 24, 32, 38));
 

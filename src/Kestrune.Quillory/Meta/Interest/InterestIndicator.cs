@@ -11,7 +11,7 @@ public enum InterestType
     Any = Achievement | Mission | Reward,
 }
 
-/// <summary>Shows a badge while one of its features has something to collect. A feature that is not bound has not.</summary>
+/// <summary>Shows a badge while one of its features, of those that are bound, has something to collect.</summary>
 public sealed class InterestIndicator(InterestType targetInterest, Node badge) : View
 {
     private readonly List<IInterest> sources = [];

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Solvane.Economy;
 
-/// <summary>Shows the price of the <see cref="IHasPrice"/> on its node: green if the player can pay it, else red.</summary>
+/// <summary>Shows the price of the <see cref="IHasPrice"/> on its node: green if it can be paid, else red.</summary>
 public sealed class PriceIndicator(Label text) : View, IUpdatable
 {
     private IHasPrice priceComponent = null!;
