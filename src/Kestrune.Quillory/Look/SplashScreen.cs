@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Kestrune.Quillory.Look;
 
-/// <summary>The first picture: a gilt book cover, drawn without SVG. The logo joins it as soon as it is ready.</summary>
+/// <summary>The first picture: a gilt book cover, drawn without SVG. The logo joins it when it is ready.</summary>
 public sealed class SplashScreen : Graphic
 {
     private const float CornerRadius = 48;

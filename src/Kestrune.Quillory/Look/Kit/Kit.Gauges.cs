@@ -41,9 +41,10 @@ public static partial class Kit
     }
 
     /// <summary>A dark pill with an icon on its left end and a text.</summary>
-    public static Image Counter(Image icon, Label figure) => new Image(Art.Counter).Named("Counter").Sized(400, 124).With(
-        icon.Sized(140).Anchored(Anchor.Left, 52),
-        figure.Stretched(new Insets(130, 12, 36, 18)));
+    public static Image Counter(Image icon, Label figure) =>
+        new Image(Art.Counter).Named("Counter").Sized(400, 124).With(
+            icon.Sized(140).Anchored(Anchor.Left, 52),
+            figure.Stretched(new Insets(130, 12, 36, 18)));
 
     /// <summary>The player's coins, kept up to date. Given an action, it has a plus on its right end.</summary>
     public static CurrencyIndicator CoinCounter(Action? onBuyMore = null)
