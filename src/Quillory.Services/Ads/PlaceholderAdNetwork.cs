@@ -1,0 +1,45 @@
+using Solvane.Monetization;
+
+namespace Quillory.Services.Ads;
+
+/// <summary>An ad network that needs no account and no connection. It shows placeholders, which earn nothing.</summary>
+public sealed class PlaceholderAdNetwork : IAdMediationService
+{
+    public Signal Initialized { get; } = new();
+
+    public PlaceholderAds Interstitials { get; } = new(areRewarded: false);
+
+    public PlaceholderAds Rewarded { get; } = new(areRewarded: true);
+
+    public IBannerAds Banners { get; } = new PlaceholderBanners();
+
+    IFullScreenAds IAdMediationService.Interstitials => Interstitials;
+
+    IRewardedAds IAdMediationService.Rewarded => Rewarded;
+
+    public void SetSdkKey(string key)
+    {
+        // There is nobody to show a key to.
+    }
+
+    public void Initialize() => NextFrame(Initialized.Dispatch);
+
+    internal static AdDetails Details(string placement = "") => new(placement, "Placeholder", Revenue: 0);
+
+    /// <summary>Like any network, this one never answers within the call that asked.</summary>
+    internal static void NextFrame(Action answer)
+    {
+        Answer().Forget();
+
+        async Task Answer()
+        {
+            await 0;
+            answer();
+        }
+    }
+
+    internal static T Build<T>(string path)
+        where T : class, ISceneObject =>
+        Assets.LoadTemplate<T>(path)?.Build()
+        ?? throw new InvalidOperationException($"The placeholder has no look. Register the template \"{path}\".");
+}

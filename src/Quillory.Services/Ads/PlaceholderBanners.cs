@@ -1,0 +1,33 @@
+using SkiaSharp;
+using Solvane.Monetization;
+using static Quillory.Services.Ads.PlaceholderAdNetwork;
+
+namespace Quillory.Services.Ads;
+
+/// <summary>The placeholder network's banners. A unit that was not created yet cannot be shown.</summary>
+internal sealed class PlaceholderBanners : IBannerAds
+{
+    private readonly Dictionary<string, Fill> banners = [];
+
+    public Signal<string, AdDetails> RevenuePaid { get; } = new();
+
+    public void Create(string unitId, Vector2 anchor)
+    {
+        var look = Build<Node>(PlaceholderAd.BannerTemplatePath);
+        banners[unitId] = new Fill(SKColors.Black).Named("Banner").Sized(look.Size).Pinned(anchor).Hidden()
+            .Raised(look.SortingOrder).With(look).AddTo(SceneManager.Persistent);
+    }
+
+    public void SetBackgroundColor(string unitId, SKColor color) => banners.GetValueOrDefault(unitId)?.Color = color;
+
+    public void Show(string unitId)
+    {
+        if (banners.GetValueOrDefault(unitId) is { Node.Active: false } banner)
+        {
+            banner.Node.Active = true;
+            NextFrame(() => RevenuePaid.Dispatch(unitId, Details()));
+        }
+    }
+
+    public void Hide(string unitId) => banners.GetValueOrDefault(unitId)?.Hidden();
+}

@@ -1,0 +1,32 @@
+using Solvane.Configs;
+
+namespace Solvane.Monetization;
+
+[AutoConfigurable]
+public sealed class InterstitialConfig
+{
+    [ConfigJsonProperty(Key = "interstitial")]
+    public GeneralInterstitialConfig General { get; set; } = new();
+}
+
+/// <summary>When an interstitial may be shown. Times are in seconds.</summary>
+public sealed record GeneralInterstitialConfig
+{
+    public bool InterstitialsEnabled { get; init; } = true;
+
+    /// <summary>The first level that may be followed by one.</summary>
+    public int LevelToShowAd { get; init; }
+
+    /// <summary>The least time since the latest ad attempt of any kind.</summary>
+    public float GlobalTimeCapping { get; init; }
+
+    public List<PlacementsCappingSetup> SpecificCappings { get; init; } = [];
+}
+
+/// <summary>An attempt at any placement of the group caps all of them for a time.</summary>
+public sealed record PlacementsCappingSetup
+{
+    public List<string> PlacementsGroup { get; init; } = [];
+
+    public float TimeCapping { get; init; }
+}
