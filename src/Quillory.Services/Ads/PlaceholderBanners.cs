@@ -11,12 +11,8 @@ internal sealed class PlaceholderBanners : IBannerAds
 
     public Signal<string, AdDetails> RevenuePaid { get; } = new();
 
-    public void Create(string unitId, Vector2 anchor)
-    {
-        var look = Build<Node>(PlaceholderAd.BannerTemplatePath);
-        banners[unitId] = new Fill(SKColors.Black).Named("Banner").Sized(look.Size).Pinned(anchor).Hidden()
-            .Raised(look.SortingOrder).With(look).AddTo(SceneManager.Persistent);
-    }
+    public void Create(string unitId, Vector2 anchor) => banners[unitId] = new Fill(SKColors.Black)
+        .Named("AdBanner").Pinned(anchor).Raised(PlaceholderAd.SortingOrder).Hidden().AddTo(SceneManager.Persistent);
 
     public void SetBackgroundColor(string unitId, SKColor color) => banners.GetValueOrDefault(unitId)?.Color = color;
 
@@ -24,10 +20,11 @@ internal sealed class PlaceholderBanners : IBannerAds
     {
         if (banners.GetValueOrDefault(unitId) is { Node.Active: false } banner)
         {
-            banner.Node.Active = true;
+            var look = Build<Node>(PlaceholderAd.BannerTemplatePath);
+            banner.Sized(look.Size).With(look).Node.Active = true;
             NextFrame(() => RevenuePaid.Dispatch(unitId, Details()));
         }
     }
 
-    public void Hide(string unitId) => banners.GetValueOrDefault(unitId)?.Hidden();
+    public void Hide(string unitId) => banners.GetValueOrDefault(unitId)?.Hidden().Node.DestroyChildren();
 }
