@@ -1,7 +1,10 @@
+using Quillory.Services.Ads;
+using Quillory.Services.Analytics;
 using Quillory.Services.Notifications;
 using Quillory.Services.RemoteConfig;
 using Solvane.App;
 using Solvane.Configs;
+using Solvane.Monetization;
 using Solvane.Notifications;
 
 namespace Quillory.Services;
@@ -15,5 +18,9 @@ public static class DesktopServices
         binder.Bind<IRemoteConfigService>().ToValue(new HttpRemoteConfigService(options.ConfigUrl, DataFolder.Path));
         binder.Bind<INotificationService>().ToValue(
             new DesktopNotificationService(DataFolder.Path, options.HasCustomDataFolder ? null : SystemdTimers.Find()));
+        binder.Bind<IAdMediationService>().To<PlaceholderAdNetwork>();
+        binder.Bind<IAnalyticsService>().To<FileAnalyticsService>();
+        binder.Bind<IAttributionService>().To<FileAttributionService>();
+        binder.Bind<ISocialEventsService>().To<FileSocialEventsService>();
     }
 }

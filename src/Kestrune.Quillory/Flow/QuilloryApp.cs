@@ -5,6 +5,7 @@ using Solvane.Audio;
 using Solvane.Configs;
 using Solvane.Economy;
 using Solvane.Localization;
+using Solvane.Monetization;
 using Solvane.Notifications;
 using Solvane.Persistence;
 using Solvane.Ui;
@@ -30,13 +31,21 @@ public static class QuilloryApp
         new CoreInstaller(),
         new SavesInstaller(),
         new ConfigsModuleInstaller(),
+        new SoundModule(),
+        new AdvertisingInstaller(),
+        new AnalyticsInstaller(),
         new NotificationsInstaller(),
         new UiInstaller(),
         new WalletInstaller(),
-        new SoundModule(),
         new GameFlowInstaller(),
         new LevelBasedInstaller(),
         new QuilloryInstaller(),
+        new FakeAdInstaller(),
+        new MediationAdsInstaller(),
+        new AttributionPlatformInstaller(),
+        new DebugLogAnalyticsInstaller(),
+        new SocialEventsPlatformInstaller(),
+        new AnalyticsServiceInstaller(),
         new LocalizationInstaller(),
         new ProtoInstaller(),
     ];

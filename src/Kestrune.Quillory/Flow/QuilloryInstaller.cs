@@ -1,6 +1,7 @@
 using Kestrune.Quillory.Field;
 using Kestrune.Quillory.Levels;
 using Kestrune.Quillory.Look;
+using Kestrune.Quillory.Monetization;
 using Kestrune.Quillory.Play;
 using Solvane.App;
 using Solvane.Audio;
@@ -20,6 +21,7 @@ public sealed class QuilloryInstaller : ModuleInstaller
     {
         InjectionBinder.Bind<GameSounds>().And<QuillorySounds>().To<QuillorySounds>();
         InjectionBinder.Bind<VisualRewardingSignal>();
+        InjectionBinder.Bind<AnalyticEventsRouter>();
         BindField();
         BindPlay();
         BindLevelSignals();
@@ -51,6 +53,8 @@ public sealed class QuilloryInstaller : ModuleInstaller
     private void BindLevelSignals()
     {
         InjectionBinder.Bind<AnalyticsLevelLoaded>();
+        InjectionBinder.Bind<LevelCompleted>();
+        InjectionBinder.Bind<OpenShop>();
         InjectionBinder.Bind<LevelStarted>();
         InjectionBinder.Bind<LevelFailing>();
         InjectionBinder.Bind<LevelFailed>();

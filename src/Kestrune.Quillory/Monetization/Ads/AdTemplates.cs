@@ -1,7 +1,6 @@
 using Kestrune.Quillory.Look;
 using Solvane.Localization;
 using Solvane.Monetization;
-using static Kestrune.Quillory.Look.Kit;
 
 namespace Kestrune.Quillory.Monetization;
 
@@ -11,7 +10,7 @@ internal static class AdTemplates
     private static readonly Sprite NightSky = new("Backgrounds/star-chart");
 
     [Template(PlaceholderAd.TemplatePath)]
-    internal static PlaceholderAd Placeholder(PlaceholderAd ad) => ad.Stretched().Blocking().With(
+    internal static PlaceholderAd Placeholder(PlaceholderAd ad) => ad.Stretched().With(
         Background(NightSky),
         Column(Poster(ad), Group(Countdown(ad), WayOut(ad)).Sized(ContentWidth, 400)).Spaced(70).At(0, -40));
 

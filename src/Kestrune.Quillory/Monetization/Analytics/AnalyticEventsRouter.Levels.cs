@@ -1,4 +1,5 @@
 using Kestrune.Quillory.Levels;
+using Kestrune.Quillory.Play;
 using Solvane.Economy;
 using Solvane.Monetization;
 
@@ -10,15 +11,7 @@ public sealed partial class AnalyticEventsRouter
     [Inject] public AnalyticsLevelLoaded AnalyticsLevelLoaded { get; init; } = null!;
     [Inject] public LevelCompleted LevelCompleted { get; init; } = null!;
     [Inject] public LevelFailed LevelFailed { get; init; } = null!;
-
-    /// <summary>Reports a card drawn from the deck, and whether the field had a pair before and has one now.</summary>
-    public void TrackRestDeck(int inRow, int level, bool hasPair, bool hadPair) =>
-        Track("TrackRestDeck", Parameters.Value
-            .Add("level", level)
-            .Add("in_row_moves", inRow)
-            .Add("hasPair", hasPair)
-            .Add("hadPair", hadPair)
-            .Add("levelAttempt", LevelProvider.CurrentLevelAttempt));
+    [Inject] public DeckCardDrawn DeckCardDrawn { get; init; } = null!;
 
     private static Parameters Identify(Level? level) => Parameters.Value
         .Add("Level", level?.LevelNumber ?? -1)
@@ -35,6 +28,7 @@ public sealed partial class AnalyticEventsRouter
         LevelCompleted.AddListener(level => OnLevelFinish(level, win: true));
         LevelFailed.AddListener(level => OnLevelFinish(level, win: false));
         AnalyticsLevelLoaded.AddListener(OnLevelStarted);
+        DeckCardDrawn.AddListener(TrackRestDeck);
     }
 
     private void OnLevelStarted(Level? level, bool moneySpent)
@@ -44,6 +38,13 @@ public sealed partial class AnalyticEventsRouter
         Track("LevelStarted", Identify(level).Add("CoinsBalance", balanceBefore));
         Log.Info($"CoinsBalance {balanceBefore}");
     }
+
+    private void TrackRestDeck(DrawReport draw) => Track("TrackRestDeck", Parameters.Value
+        .Add("level", draw.LevelNumber)
+        .Add("in_row_moves", draw.MovesInRow)
+        .Add("hasPair", draw.HasPair)
+        .Add("hadPair", draw.HadPair)
+        .Add("levelAttempt", LevelProvider.CurrentLevelAttempt));
 
     private void OnLevelFinish(Level? level, bool win)
     {

@@ -1,4 +1,5 @@
 using CommunityToolkit.Mvvm.ComponentModel;
+using Solvane.Ui;
 
 namespace Solvane.Monetization;
 
@@ -6,7 +7,7 @@ namespace Solvane.Monetization;
 public sealed class AdWatchedEvent : Signal<AdWatchResult>;
 
 /// <summary>"Watch an ad for a reward": shows one of two looks, runs the ad and reports how it went.</summary>
-public sealed partial class AdButtonView : View
+public sealed partial class AdButtonView : UiElement
 {
     private bool isShowing;
 

@@ -32,7 +32,7 @@ public sealed class AdDisabler : SaveableComponent<AdDisableSaveData>, IAdDisabl
     public override void Deserialize(AdDisableSaveData save, DateTime saveTime) => ShouldDisableAds = save.ShouldDisable;
 }
 
-[SaveName("Ads")]
+[SaveComponent("Ads")]
 public sealed class AdDisableSaveData : ISaveComponent
 {
     public bool ShouldDisable { get; init; }

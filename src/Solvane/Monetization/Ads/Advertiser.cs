@@ -115,7 +115,7 @@ public sealed class Advertiser : IAdvertiser
         return result;
     }
 
-    /// <summary>Shows overlap when one supersedes another; muting twice would remember the silence.</summary>
+    /// <summary>Shows overlap when one supersedes another, and the silence lasts until the last has ended.</summary>
     private void BeginSilence()
     {
         if (runningShows++ == 0)

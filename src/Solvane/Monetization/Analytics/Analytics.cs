@@ -1,4 +1,4 @@
-using Solvane.App.Utilities;
+using Solvane.App;
 
 namespace Solvane.Monetization;
 

@@ -11,6 +11,9 @@ public sealed partial class PlaceholderAd : Component, IUpdatable
     public const string TemplatePath = "UI/PlaceholderAd";
     public const string BannerTemplatePath = "UI/PlaceholderBanner";
 
+    /// <summary>Above everything of the game but its splash.</summary>
+    public const int SortingOrder = 900;
+
     private double endTime;
 
     /// <summary>A rewarded ad runs longer, and can be skipped. Set it before the ad enters a scene.</summary>
@@ -40,6 +43,8 @@ public sealed partial class PlaceholderAd : Component, IUpdatable
     }
 
     void IUpdatable.Update() => SecondsLeft = (int)Math.Clamp(Math.Ceiling(endTime - Time.Real), 0, Duration);
+
+    protected override void OnAttach() => this.Blocking().Raised(SortingOrder);
 
     protected override void OnCreate() => (SecondsLeft, endTime) = (Duration, Time.Real + Duration);
 }
