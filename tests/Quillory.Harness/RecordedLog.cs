@@ -33,7 +33,8 @@ public sealed class RecordedLog : ILogSink
                 lines.Dequeue();
             }
 
-            var isFault = level == LogLevel.Error || message.StartsWith(L10n.MissingKeyWarning, StringComparison.Ordinal);
+            var isFault = level == LogLevel.Error
+                || message.StartsWith(L10n.MissingKeyWarning, StringComparison.Ordinal);
             if (isFault && !expected.Exists(message.Contains))
             {
                 errors.Add(message);

@@ -21,7 +21,8 @@ public sealed class DesktopNotificationService(string folder, INotificationTimer
         {
             var stored = File.Exists(file) ? File.ReadAllText(file) : "[]";
             pending = JsonConvert.DeserializeObject<List<PendingNotification>>(stored) ?? [];
-            pending.RemoveAll(entry => entry is not { Notification: { Title: not null, Text: not null }, Channel: not null });
+            pending.RemoveAll(
+                entry => entry is not { Notification: { Title: not null, Text: not null }, Channel: not null });
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
         {

@@ -13,7 +13,7 @@ public sealed class SystemdTimers(string toolsFolder) : INotificationTimers
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(2);
 
-    /// <summary>The timers of this desktop, or null where the user has no systemd or nothing shows notifications.</summary>
+    /// <summary>This desktop's timers, or null where the user has no systemd or no notify-send.</summary>
     public static SystemdTimers? Find()
     {
         if (Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is not { } runtimeFolder
@@ -50,7 +50,7 @@ public sealed class SystemdTimers(string toolsFolder) : INotificationTimers
         }
     }
 
-    /// <summary>A calendar timer keeps counting while the machine sleeps, but never fires for a time just past.</summary>
+    /// <summary>A calendar timer counts while the machine sleeps, but never fires for a time just past.</summary>
     private static string TriggerAt(DateTimeOffset time) => time > WallClock.UtcNow + Patience
         ? FormattableString.Invariant($"--on-calendar={time.UtcDateTime:yyyy-MM-dd HH:mm:ss} UTC")
         : "--on-active=1";

@@ -4,7 +4,7 @@ using Solvane.Configs;
 
 namespace Quillory.Services.RemoteConfig;
 
-/// <summary>Gets one JSON object of key to value. A value is either a JSON text in a string, or the JSON itself.</summary>
+/// <summary>Gets one JSON object of key to value. A value is JSON text in a string, or the JSON itself.</summary>
 internal static class ConfigDownload
 {
     private const int MaxBytes = 16 << 20;

@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Solvane.App;
 
-/// <summary>The types of the framework and of the game, for modules that find their parts by attribute or base.</summary>
+/// <summary>The types of the framework and the game, for modules that find their parts by attribute or base.</summary>
 public static class AppTypes
 {
     /// <summary>The framework's types first, and those of one library in the order of their declaration.</summary>

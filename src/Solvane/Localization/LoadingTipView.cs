@@ -1,6 +1,6 @@
 namespace Solvane.Localization;
 
-/// <summary>Shows a random tip in the <see cref="Label"/> of its node, as soon as the translations are loaded.</summary>
+/// <summary>Shows a random tip in the <see cref="Label"/> of its node, once the translations are loaded.</summary>
 public sealed class LoadingTipView : Component
 {
     private const string KeyPrefix = "loadingTip";

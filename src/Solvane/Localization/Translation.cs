@@ -9,7 +9,7 @@ internal sealed class Translation(Language language, Dictionary<string, string> 
 
     public IEnumerable<string> Keys => texts.Keys;
 
-    /// <summary>Rows that begin with "=" are headings. A short row gives its first text; a key's last row wins.</summary>
+    /// <summary>A "=" begins a heading. A short row gives its first text; a key's last row wins.</summary>
     public static Translation Read(string table, Language language)
     {
         List<string[]> rows = [.. new CsvReader().Read(table)];

@@ -96,7 +96,7 @@ public sealed class FillingTests
         Local.WithConfig("sample", new { Text = "served" }).WithConfigAnswer(answer);
 
     private static GameSetup WithFiles(params (string Name, string Text)[] files) => new GameSetup().Before(() =>
-        Array.ForEach(files, file => Assets.Register($"Configs/Test/{file.Name}", new TextAsset(file.Name, file.Text))));
+        Array.ForEach(files, file => Assets.Register($"Configs/{file.Name}", new TextAsset(file.Name, file.Text))));
 
     private static T Filled<T>(GameSetup setup)
         where T : new()

@@ -88,7 +88,8 @@ public sealed class RemoteConfigTests : IDisposable
     {
         using var game = Game.Empty();
         server.Dispose();
-        Assert.Equal(RemoteConfigError.Unreachable, Assert.Throws<RemoteConfigException>(() => Fetch(server.Url)).ErrorCode);
+        var failure = Assert.Throws<RemoteConfigException>(() => Fetch(server.Url));
+        Assert.Equal(RemoteConfigError.Unreachable, failure.ErrorCode);
     }
 
     private static HttpRemoteConfigService Fetch(Uri url, double timeout = 30)

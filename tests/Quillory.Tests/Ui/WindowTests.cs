@@ -86,7 +86,8 @@ public sealed class WindowTests
         using var stage = new WindowStage();
         Dialog window = null!;
         stage.Open(
-            () => window = new Dialog { WhenPrepared = () => window.Close() }.WithBackground().Having(new BottomUpFader()),
+            () => window = new Dialog { WhenPrepared = () => window.Close() }
+                .WithBackground().Having(new BottomUpFader()),
             new Dialog.Request());
 
         stage.Game.Settle();
@@ -116,7 +117,8 @@ public sealed class WindowTests
             Assert.Throws<WindowNotFoundException>(() => stage.Builder.CreateWindow<Dialog>()).Message);
         Assert.Equal(
             "Can not find UiRoot of type Global",
-            Assert.Throws<InvalidOperationException>(() => stage.Builder.CreateWindow<Dialog>(UiRootType.Global)).Message);
+            Assert.Throws<InvalidOperationException>(() => stage.Builder.CreateWindow<Dialog>(UiRootType.Global))
+                .Message);
 
         stage.Game.Log.ExpectError("but have Solvane.Ui.InfoPopUpOptions");
         Assert.Empty(stage.Open(() => new Dialog(), new InfoPopUpOptions()).Events);

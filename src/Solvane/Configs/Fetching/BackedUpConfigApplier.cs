@@ -1,6 +1,6 @@
 namespace Solvane.Configs;
 
-/// <summary>Applies the primary source's value of a key, or the secondary's when reading or applying it fails.</summary>
+/// <summary>Applies the primary source's value of a key, or the secondary's when that cannot be done.</summary>
 public sealed class BackedUpConfigApplier(IConfigProvider primary, IConfigProvider secondary)
 {
     public void ApplyConfigOf(string key, Action<string> apply, bool useMultiConfig)

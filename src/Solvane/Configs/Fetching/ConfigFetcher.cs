@@ -98,7 +98,7 @@ public sealed class ConfigFetcher(IConfigServiceWrapper serviceWrapper) : IConfi
         IsLoaded = fetch.IsCompletedSuccessfully && !wasFetchingTimedOut;
         if (IsLoaded)
         {
-            PopulateConfigsWithServerValues();
+            Log.Guard(PopulateConfigsWithServerValues);
         }
         else
         {

@@ -43,7 +43,7 @@ public sealed class RemoteConfigServiceWrapper(IRemoteConfigService service) : I
     {
         if (exception.InnerException is RemoteConfigException failure)
         {
-            Log.Error($"The remote config service failed with code {failure.ErrorCode}. The next error has the details.");
+            Log.Error($"Remote configs failed with code {failure.ErrorCode}. The next error has the details.");
             Log.Exception(failure);
         }
         else

@@ -15,7 +15,7 @@ public static class TweenExtensions
         /// <summary>Fades the node out and deactivates it, unless the caller sets a completion of its own.</summary>
         public Tween FadeOut(float duration) => node.FadeTo(0, duration).OnComplete(() => node.Active = false);
 
-        /// <summary>Stops the node's tweens and punches it from the base scale, so that punches never pile up.</summary>
+        /// <summary>Stops the node's tweens and punches it from the base scale, so punches never pile up.</summary>
         public Tween Punch(float baseScale, float punch, float duration)
         {
             node.KillTweens();

@@ -6,7 +6,7 @@ public sealed record InfoPopUpOptions : IWindowOptions
     public string Text { get; init; } = "";
 }
 
-/// <summary>A short message that goes by itself. Its template holds one label, and the game goes on around it.</summary>
+/// <summary>A short message that goes by itself. Its template holds one label; play goes on around it.</summary>
 [WindowMeta("InfoPopUp")]
 public sealed class InfoPopUp : Window<InfoPopUpOptions>
 {

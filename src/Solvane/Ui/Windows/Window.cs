@@ -38,7 +38,7 @@ public abstract class Window : UiElement
     /// <summary>Pop-ups lie above all other windows.</summary>
     public virtual bool IsPopup => false;
 
-    /// <summary>Whether nothing under the window takes input until it has gone. A background has that effect too.</summary>
+    /// <summary>Whether all beneath is blocked until the window has gone. A background has that effect too.</summary>
     public virtual bool IsModal => IsPopup;
 
     private UiFader Fader => Node.Get<UiFader>() ?? Node.Add(new DefaultFader());
