@@ -129,7 +129,7 @@ public sealed class WindowTests
     {
         using var stage = new WindowStage();
         Assets.Register("UI/InfoPopUp", new Template<InfoPopUp>(
-            () => new InfoPopUp().Sized(600, 200).With(new Label(new TextStyle(40, default)))));
+            () => new InfoPopUp().Stretched().With(new Label(new TextStyle(40, default)).Sized(600, 200))));
         Time.Scale = 0;
 
         Array.ForEach(["a", "a", "b"], stage.Builder.ShowInfoPopUp);

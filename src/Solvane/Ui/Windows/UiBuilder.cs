@@ -55,7 +55,10 @@ public sealed class UiBuilder : IWindowsChecker
         }
         else if (window is { IsPopup: true, IsBlockingDrag: true })
         {
-            window.Blocking();
+            foreach (var graphic in window.Node.FindAll<Graphic>(includeInactive: true))
+            {
+                graphic.Blocking();
+            }
         }
 
         if (withBackground)

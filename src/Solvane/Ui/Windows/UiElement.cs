@@ -5,7 +5,7 @@ public abstract class UiElement : View, IClickHandler
 {
     public bool IsHidden { get; protected set; }
 
-    /// <summary>Whether the element keeps the pointer from what lies under its rectangle, if it is a pop-up.</summary>
+    /// <summary>Whether a pop-up that is not modal still stops the pointer wherever it draws.</summary>
     public virtual bool IsBlockingDrag => true;
 
     public virtual void OnPointerClick(Vector2 position)
