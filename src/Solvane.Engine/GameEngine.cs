@@ -54,11 +54,8 @@ public sealed class GameEngine : IDisposable
     /// <summary>Raised once when the engine stops, while everything is still alive.</summary>
     public Signal Quitting { get; } = new();
 
-    /// <summary>How often per second the application asks its host to tick.</summary>
-    public int TargetFrameRate { get; set; } = 30;
-
-    /// <summary>Whether the application asks its host to go on ticking while the window has no focus.</summary>
-    public bool RunInBackground { get; set; }
+    /// <summary>How often per second the application asks its host to tick, with or without the focus.</summary>
+    public int TargetFrameRate { get; set; } = 60;
 
     internal static int Generation { get; private set; }
 

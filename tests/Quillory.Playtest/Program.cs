@@ -8,5 +8,6 @@ var root = new RootCommand("Looks at Quillory, plays it and measures it.")
     GalleryCommand.Create(),
     BenchCommand.Create(),
     LevelsCommand.Create(),
+    StressScene.Create(),
 };
 return root.Parse(args).Invoke();

@@ -24,7 +24,6 @@ public sealed class AppRoot(IEnumerable<IModuleInstaller> registry) : Coroutiner
 
     protected override void OnStart()
     {
-        GameEngine.Current.RunInBackground = true;
         GameEngine.Current.TargetFrameRate = 60;
         Node.SetParent(SceneManager.Persistent);
         try

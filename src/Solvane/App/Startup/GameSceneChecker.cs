@@ -18,5 +18,6 @@ public sealed class GameSceneChecker : View
     {
         yield return Wait.Frame;
         GameSceneLoaded.Dispatch();
+        Log.Info("The game scene is up");
     }
 }

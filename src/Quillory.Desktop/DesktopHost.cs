@@ -1,0 +1,92 @@
+using System.Diagnostics;
+using Kestrune.Quillory.Flow;
+using Quillory.Services;
+using SkiaSharp;
+
+namespace Quillory.Desktop;
+
+/// <summary>An engine in a native window. Construction fails only with <see cref="CannotStartException"/>.</summary>
+public sealed class DesktopHost : IDisposable
+{
+    private static readonly Sprite Icon = new("Brand/icon");
+    private static readonly SKSizeI IconSize = new(128, 128);
+
+    private readonly Stack<IDisposable> parts = [];
+    private readonly SdlWindow window;
+    private readonly GameEngine engine;
+    private readonly GlSurface surface;
+    private readonly EventPump events;
+    private readonly FrameTrace? trace;
+
+    public DesktopHost(HostOptions options)
+    {
+        try
+        {
+            var settings = new EngineSettings
+            {
+                DataFolder = Own(new DataFolderLock(options.DataFolder)).Folder,
+                Assemblies = QuilloryApp.Assemblies,
+                Seed = options.Seed,
+                BindHostServices = binder => DesktopServices.Bind(binder, options.Game),
+            };
+            ContentCheck.Require(settings.ContentFolder);
+            var log = Own(new HostLog(Path.Combine(settings.DataFolder, DataFolder.LogName)));
+            window = Own(new SdlWindow(options.WindowSize));
+            surface = Own(new GlSurface(window));
+            engine = Own(new GameEngine(settings with { WindowSize = window.PixelSize, LogSink = log }));
+            events = new EventPump(window, engine);
+            trace = FrameTrace.RequestedFile is { } file ? Own(new FrameTrace(file)) : null;
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+
+        Log.Info($"Quillory starts with seed {options.Seed} on {DataFolder.Path}");
+        SpriteCache.PreloadAll();
+        ShowIcon().Forget();
+    }
+
+    /// <summary>Plays until the window is closed or the token is cancelled.</summary>
+    public void Run(CancellationToken quit)
+    {
+        var pacer = new FramePacer();
+        while (!quit.IsCancellationRequested && !events.IsCloseRequested)
+        {
+            RunFrame();
+            pacer.WaitForNextFrame(engine.TargetFrameRate);
+        }
+    }
+
+    public void Dispose()
+    {
+        while (parts.TryPop(out var part))
+        {
+            part.Dispose();
+        }
+    }
+
+    private void RunFrame()
+    {
+        var start = Stopwatch.GetTimestamp();
+        events.Drain();
+        engine.Tick();
+        window.ShowsHand = PointerInput.IsOverButton;
+        if (Screen.NeedsRedraw && !window.IsMinimized && !events.IsCloseRequested)
+        {
+            engine.Draw(surface.CanvasFor(Screen.WindowSize));
+            surface.Present();
+            trace?.Record(Stopwatch.GetElapsedTime(start));
+        }
+    }
+
+    private async Task ShowIcon() => window.SetIcon(await Workers.Run(() => SpriteCache.Rasterize(Icon, IconSize)));
+
+    private T Own<T>(T part)
+        where T : IDisposable
+    {
+        parts.Push(part);
+        return part;
+    }
+}

@@ -1,0 +1,147 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Quillory.Harness;
+
+/// <summary>How the real executable is started.</summary>
+public sealed record RealSetup(string DataFolder)
+{
+    public string Executable { get; init; } = RealGame.PublishedExecutable;
+
+    /// <summary>What follows <c>--data-dir</c>.</summary>
+    public IReadOnlyList<string> Arguments { get; init; } = [];
+
+    public Dictionary<string, string> Environment { get; init; } = [];
+}
+
+/// <summary>The published executable in a window that fills a virtual display.</summary>
+public sealed class RealGame : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly VirtualDisplay? display;
+    private readonly ConcurrentQueue<string> output = new();
+
+    /// <summary>Starts the game; without a display, it has none to open.</summary>
+    public RealGame(VirtualDisplay? display, RealSetup setup)
+    {
+        this.display = display;
+        string[] size = display is null ? [] : ["--size", $"{display.Size.Width}x{display.Size.Height}"];
+        var start = new ProcessStartInfo(setup.Executable, [.. setup.Arguments, "--data-dir", setup.DataFolder, .. size])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment["DISPLAY"] = display?.Name;
+        start.Environment["WAYLAND_DISPLAY"] = null;
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        start.Environment["DOTNET_ROOT"] = Path.GetFullPath("../../..", RuntimeEnvironment.GetRuntimeDirectory());
+        setup.Environment.ToList().ForEach(variable => start.Environment[variable.Key] = variable.Value);
+        Age = Stopwatch.StartNew();
+        Process = Process.Start(start)!;
+        Process.OutputDataReceived += Record;
+        Process.ErrorDataReceived += Record;
+        Process.BeginOutputReadLine();
+        Process.BeginErrorReadLine();
+    }
+
+    public static string PublishedExecutable { get; } =
+        Path.GetFullPath("../../../game/quillory", AppContext.BaseDirectory);
+
+    public Process Process { get; }
+
+    /// <summary>Runs since the process was started.</summary>
+    public Stopwatch Age { get; }
+
+    /// <summary>The lines printed so far, on either stream.</summary>
+    public IReadOnlyList<string> Output => [.. output];
+
+    public IEnumerable<string> LoggedErrors => output.Where(line => line.Contains(" ERR "));
+
+    private VirtualDisplay Display => display ?? throw new InvalidOperationException("The game has no display.");
+
+    private long WindowId => long.Parse(Display.Do($"search --name ^Quillory$"));
+
+    public RealGame WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(5))
+        {
+            if (waited.Elapsed > Patience || (Process.HasExited && !condition()))
+            {
+                throw new PlayException($"Waited in vain for {what}. The game printed:\n{string.Join('\n', output)}");
+            }
+        }
+
+        return this;
+    }
+
+    public RealGame WaitForLog(string text) => WaitUntil(() => output.Any(line => line.Contains(text)), text);
+
+    public RealGame WaitForPicture() => WaitUntil(() => Looks(screen => screen.Pixels.Distinct().Skip(8).Any()));
+
+    /// <summary>Whether a condition holds for the display's screen now.</summary>
+    public bool Looks(Func<SKBitmap, bool> condition)
+    {
+        using var screen = Display.Screenshot();
+        return condition(screen);
+    }
+
+    /// <summary>Presses and releases with no time between, as a touchpad does.</summary>
+    public RealGame Click(Vector2 pixel)
+    {
+        Display.Do($"mousemove {pixel.X:0} {pixel.Y:0} mousedown 1 mouseup 1");
+        return this;
+    }
+
+    public RealGame Resize(SKSizeI size)
+    {
+        Display.Do($"windowsize --sync {WindowId} {size.Width} {size.Height}");
+        return this;
+    }
+
+    /// <summary>Takes the window off the screen, as minimising does, or brings it back.</summary>
+    public RealGame Show(bool isShown)
+    {
+        Display.Do($"{(isShown ? "windowmap" : "windowunmap")} --sync {WindowId}");
+        return this;
+    }
+
+    /// <summary>Closes the window and returns the exit code.</summary>
+    public int Close()
+    {
+        WindowManager.Close(Display, WindowId);
+        return WaitForExit();
+    }
+
+    /// <summary>Sends a signal and returns the exit code.</summary>
+    public int Stop(ProcessSignal signal = ProcessSignal.Terminate)
+    {
+        Process.Signal(signal);
+        return WaitForExit();
+    }
+
+    public int WaitForExit()
+    {
+        WaitUntil(() => Process.HasExited);
+        Process.WaitForExit();
+        return Process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        Process.Kill();
+        Process.WaitForExit();
+        Process.Dispose();
+    }
+
+    private void Record(object sender, DataReceivedEventArgs line)
+    {
+        if (line.Data is not null)
+        {
+            output.Enqueue(line.Data);
+        }
+    }
+}
