@@ -5,10 +5,32 @@ namespace Quillory.Tests.App;
 public sealed class StartupTests
 {
     [Fact]
-    public void The_splash_gives_way_to_the_game_scene()
+    public void The_splash_gives_way_to_the_game_scene_and_a_stray_scene_is_unloaded()
     {
-        using var game = Game.Start().Wait(0.2f);
+        using var game = Game.Launch(new GameSetup().Before(() => Assets.Register("Scenes/Menu", new Template<Node>(() => new()))));
+        SceneManager.LoadAdditive(Scenes.Menu);
+        game.WaitUntil(() => game.HasStarted).Wait(0.2f);
         Assert.Equal([Scenes.Loader, Scenes.Game], SceneManager.Loaded.Select(scene => scene.Name));
         Assert.Equal(Scenes.Game, SceneManager.Active.Name);
+    }
+
+    [Fact]
+    public void A_scene_opened_without_the_root_goes_back_to_the_splash()
+    {
+        using var game = Game.Empty();
+        new StartSceneLoader().AddTo(SceneManager.Persistent);
+        Assert.True(game.Log.Contains("AppRoot has not initialized yet, loading Splash", LogLevel.Warning));
+        game.WaitUntil(() => game.HasStarted);
+    }
+
+    [Fact]
+    public void A_failed_start_says_so_and_names_the_log_and_the_data_folder()
+    {
+        var setup = new GameSetup { ExpectedErrors = ["scene"] }.Before(() => Assets.Unregister("Scenes/Game"));
+        using var game = Game.Launch(setup).Wait(1);
+        var texts = game.Texts.Select(text => text.Replace("\n", "")).ToList();
+        Assert.Contains("Quillory could not start", texts);
+        Assert.Contains(DataFolder.LogFile, texts);
+        Assert.Contains(game.DataFolder, texts);
     }
 }

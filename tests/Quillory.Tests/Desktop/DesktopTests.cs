@@ -59,7 +59,7 @@ public sealed class DesktopTests : IDisposable
 
     [Fact]
     public void Without_OpenGL_it_names_the_packages() => AssertRefused(
-        display, Setup with { Environment = { ["SDL_OPENGL_LIBRARY"] = data.PathOf("none.so") } }, "OpenGL is not");
+        display, Setup with { Environment = new() { ["SDL_OPENGL_LIBRARY"] = data.PathOf("none.so") } }, "OpenGL is not");
 
     [Fact]
     public void A_data_folder_that_cannot_be_made_is_refused()

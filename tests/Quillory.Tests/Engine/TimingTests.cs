@@ -1,0 +1,100 @@
+using System.Diagnostics;
+using Solvane.App;
+
+namespace Quillory.Tests.Engine;
+
+public sealed class TimingTests : IDisposable
+{
+    private readonly Game game = Game.Empty();
+
+    [Theory]
+    [InlineData(-1f, 1)]
+    [InlineData(0f, 1)]
+    [InlineData(0.0004f, 1)]
+    [InlineData(0.5f, 30)]
+    public void Awaited_seconds_are_real_time_and_never_resume_inline(float seconds, int frames)
+    {
+        Time.Scale = 0;
+        var flow = Flow();
+        game.WaitUntil(() => flow.IsCompleted);
+        Assert.Equal(frames, Time.Frame);
+
+        async Task Flow() => await seconds;
+    }
+
+    [Fact]
+    public void Next_frame_jobs_keep_their_order_and_a_failure_postpones_the_rest()
+    {
+        List<string> run = [];
+        game.Log.ExpectError("broken job");
+        NextFrameHelper.Enqueue(() => NextFrameHelper.Enqueue(() => run.Add($"queued by a job, {Time.Frame}")));
+        NextFrameHelper.Enqueue(() => run.Add($"before, {Time.Frame}"));
+        NextFrameHelper.Enqueue(() => throw new InvalidOperationException("broken job"));
+        NextFrameHelper.Enqueue(() => run.Add($"after, {Time.Frame}"));
+        game.Frames(3);
+        Assert.Equal(["before, 1", "after, 2", "queued by a job, 2"], run);
+    }
+
+    [Theory]
+    [InlineData(0f, 1)]
+    [InlineData(1.5f, 180)]
+    public void A_delayed_invocation_counts_game_time(float delay, int frames)
+    {
+        var ranIn = 0;
+        Time.Scale = 0.5f;
+        new CoroutinerContextView().AddTo(SceneManager.Persistent).DelayedInvoke(() => ranIn = Time.Frame, delay);
+        game.Wait(4);
+        Assert.Equal(frames, ranIn);
+    }
+
+    [Fact]
+    public void A_frame_action_runs_as_often_as_it_was_added_and_not_stopped()
+    {
+        var (calls, frames) = (0, new CoroutinerContextView().AddTo(SceneManager.Persistent));
+        Action count = () => calls++;
+        frames.PerformOnUpdate(count);
+        frames.PerformOnUpdate(count);
+        frames.PerformOnLateUpdate(count);
+        game.Frames();
+        frames.StopAction(count);
+        game.Frames();
+        Assert.Equal(3 + 1, calls);
+    }
+
+    [Fact]
+    public void A_flow_can_visit_a_pool_thread_and_a_process_and_come_back()
+    {
+        List<object> seen = [];
+        var flow = Flow();
+        game.WaitUntil(() => SpinWait.SpinUntil(() => flow.IsCompleted, 10));
+        Assert.Equal([false, false, 3, true], seen);
+
+        async Task Flow()
+        {
+            await AsyncTools.ToThreadPool();
+            seen.Add(AsyncTools.IsMainThread());
+            await 0.05f;
+            seen.Add(AsyncTools.IsMainThread());
+            using var process = Process.Start("sh", ["-c", "exit 3"]);
+            seen.Add(await process);
+            await AsyncTools.ToMainThread();
+            seen.Add(AsyncTools.IsMainThread());
+        }
+    }
+
+    [Fact]
+    public void Quitting_sees_through_work_that_other_work_starts()
+    {
+        var flow = Flow();
+        game.Quit();
+        Assert.True(flow.IsCompletedSuccessfully);
+
+        static async Task Flow()
+        {
+            await Workers.Run(() => Thread.Sleep(20));
+            await Workers.Run(() => Thread.Sleep(20));
+        }
+    }
+
+    public void Dispose() => game.Dispose();
+}
