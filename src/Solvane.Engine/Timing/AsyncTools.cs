@@ -51,7 +51,16 @@ public static partial class AsyncTools
         Download(client => client.GetStringAsync(address, cancellation?.Token ?? default));
 
     /// <summary>Lets a flow run on without waiting for it; if it fails, the failure is logged.</summary>
-    public static async void Forget(this Task flow)
+    public static void Forget(this Task flow) => _ = LogFailure(flow);
+
+    internal static void Initialize()
+    {
+        MainThreadId = Environment.CurrentManagedThreadId;
+        MainThreadContext = SynchronizationContext.Current;
+        mainThread = new SynchronizationContextAwaiter(MainThreadContext);
+    }
+
+    private static async Task LogFailure(Task flow)
     {
         try
         {
@@ -61,13 +70,6 @@ public static partial class AsyncTools
         {
             Log.Exception(exception);
         }
-    }
-
-    internal static void Initialize()
-    {
-        MainThreadId = Environment.CurrentManagedThreadId;
-        MainThreadContext = SynchronizationContext.Current;
-        mainThread = new SynchronizationContextAwaiter(MainThreadContext);
     }
 
     private static async Task<int> ExitCodeOf(Process process)

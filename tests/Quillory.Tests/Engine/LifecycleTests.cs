@@ -1,13 +1,13 @@
 namespace Quillory.Tests.Engine;
 
-public sealed class LifecycleTests : IDisposable
+public sealed class LifecycleTests
 {
-    private readonly Game game = Game.Empty();
     private readonly List<string> events = [];
 
     [Fact]
     public void A_component_lives_only_while_its_tree_is_active_in_a_scene()
     {
+        using var game = Game.Empty();
         var tree = new Node().Hidden().With(new Probe(events)).AddTo(SceneManager.Persistent);
         game.Frames();
         Assert.Empty(events);
@@ -22,6 +22,7 @@ public sealed class LifecycleTests : IDisposable
     [Fact]
     public void A_frame_runs_its_steps_in_order_and_starts_what_is_new_before_anything_that_waited()
     {
+        using var game = Game.Empty();
         var probe = new Probe(events);
         Tween.DelayedCall(probe.AddTo(SceneManager.Persistent), 0, () => events.Add("tween"));
         probe.StartCoroutine(Steps());
@@ -40,6 +41,7 @@ public sealed class LifecycleTests : IDisposable
     [Fact]
     public void Destruction_takes_tweens_routines_delays_bindings_and_subscriptions_with_it()
     {
+        using var game = Game.Empty();
         var (signal, source) = (new Signal(), new Button().AddTo(SceneManager.Persistent));
         var owner = new Button().Bind(source, s => s.Interactable, (_, on) => events.Add($"bound {on}"));
         owner.AddTo(SceneManager.Persistent).Listen(signal, () => events.Add("signal"));
@@ -76,13 +78,12 @@ public sealed class LifecycleTests : IDisposable
     [Fact]
     public void A_failing_callback_is_logged_and_the_frame_goes_on()
     {
+        using var game = Game.Empty();
         game.Log.ExpectError("broken update");
         SceneManager.Persistent.With(new Broken(), new Probe(events));
         game.Frames();
         Assert.Equal(["update", "late"], events[^2..]);
     }
-
-    public void Dispose() => game.Dispose();
 
     private sealed class Broken : Component, IUpdatable
     {

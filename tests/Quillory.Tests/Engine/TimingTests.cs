@@ -3,10 +3,8 @@ using Solvane.App;
 
 namespace Quillory.Tests.Engine;
 
-public sealed class TimingTests : IDisposable
+public sealed class TimingTests
 {
-    private readonly Game game = Game.Empty();
-
     [Theory]
     [InlineData(-1f, 1)]
     [InlineData(0f, 1)]
@@ -14,6 +12,7 @@ public sealed class TimingTests : IDisposable
     [InlineData(0.5f, 30)]
     public void Awaited_seconds_are_real_time_and_never_resume_inline(float seconds, int frames)
     {
+        using var game = Game.Empty();
         Time.Scale = 0;
         var flow = Flow();
         game.WaitUntil(() => flow.IsCompleted);
@@ -25,6 +24,7 @@ public sealed class TimingTests : IDisposable
     [Fact]
     public void Next_frame_jobs_keep_their_order_and_a_failure_postpones_the_rest()
     {
+        using var game = Game.Empty();
         List<string> run = [];
         game.Log.ExpectError("broken job");
         NextFrameHelper.Enqueue(() => NextFrameHelper.Enqueue(() => run.Add($"queued by a job, {Time.Frame}")));
@@ -40,6 +40,7 @@ public sealed class TimingTests : IDisposable
     [InlineData(1.5f, 180)]
     public void A_delayed_invocation_counts_game_time(float delay, int frames)
     {
+        using var game = Game.Empty();
         var ranIn = 0;
         Time.Scale = 0.5f;
         new CoroutinerContextView().AddTo(SceneManager.Persistent).DelayedInvoke(() => ranIn = Time.Frame, delay);
@@ -50,6 +51,7 @@ public sealed class TimingTests : IDisposable
     [Fact]
     public void A_frame_action_runs_as_often_as_it_was_added_and_not_stopped()
     {
+        using var game = Game.Empty();
         var (calls, frames) = (0, new CoroutinerContextView().AddTo(SceneManager.Persistent));
         Action count = () => calls++;
         frames.PerformOnUpdate(count);
@@ -64,6 +66,7 @@ public sealed class TimingTests : IDisposable
     [Fact]
     public void A_flow_can_visit_a_pool_thread_and_a_process_and_come_back()
     {
+        using var game = Game.Empty();
         List<object> seen = [];
         var flow = Flow();
         game.WaitUntil(() => SpinWait.SpinUntil(() => flow.IsCompleted, 10));
@@ -85,6 +88,7 @@ public sealed class TimingTests : IDisposable
     [Fact]
     public void Quitting_sees_through_work_that_other_work_starts()
     {
+        using var game = Game.Empty();
         var flow = Flow();
         game.Quit();
         Assert.True(flow.IsCompletedSuccessfully);
@@ -95,6 +99,4 @@ public sealed class TimingTests : IDisposable
             await Workers.Run(() => Thread.Sleep(20));
         }
     }
-
-    public void Dispose() => game.Dispose();
 }
