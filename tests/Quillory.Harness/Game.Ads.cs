@@ -3,6 +3,12 @@ using Solvane.Monetization;
 
 namespace Quillory.Harness;
 
+public sealed partial record GameSetup
+{
+    public GameSetup WithoutInterstitials() =>
+        WithConfig("interstitial", new GeneralInterstitialConfig { InterstitialsEnabled = false });
+}
+
 // The ads that interrupt a player, and the network that serves them.
 public sealed partial class Game
 {
@@ -13,7 +19,7 @@ public sealed partial class Game
     /// <summary>Waits for an ad, sits through it and closes it; a rewarded one pays.</summary>
     public Game WatchAd() => PressWhenReady("CloseAdButton").Frames(2);
 
-    /// <summary>Waits for a rewarded ad and leaves it at once, for no reward.</summary>
+    /// <summary>Waits for a rewarded ad and leaves it early, for no reward.</summary>
     public Game SkipAd() => PressWhenReady("SkipAdButton").Frames(2);
 
     /// <summary>Takes the loaded ads away and lets no more load; ad buttons have noticed when this returns.</summary>

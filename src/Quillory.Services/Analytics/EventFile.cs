@@ -110,7 +110,8 @@ public sealed class EventFile
         {
             ["time"] = Time,
             ["event"] = Event,
-            ["parameters"] = new JObject(Parameters.DistinctBy(p => p.Name).Select(p => new JProperty(p.Name, p.Value))),
+            ["parameters"] = new JObject(
+                Parameters.DistinctBy(p => p.Name).Select(p => new JProperty(p.Name, p.Value))),
         }.ToString(Formatting.None);
     }
 }

@@ -9,7 +9,8 @@ public sealed class FileAnalyticsService : IAnalyticsService
 
     private readonly EventFile file = new(FileName);
 
-    public PredefinedNames Names { get; } = new("AppOpened", "CampaignDetails", "value", "currency", "campaign", "source");
+    public PredefinedNames Names { get; } =
+        new("AppOpened", "CampaignDetails", "value", "currency", "campaign", "source");
 
     public void LogEvent(string name, params IEnumerable<AnalyticsParameter> parameters) =>
         file.Append(name, parameters.Select(parameter => (parameter.Name, parameter.Value)));

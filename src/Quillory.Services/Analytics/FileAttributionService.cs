@@ -4,7 +4,7 @@ using Solvane.Monetization;
 
 namespace Quillory.Services.Analytics;
 
-/// <summary>An attribution service that keeps its events on this machine. To it, no install came from a campaign.</summary>
+/// <summary>An attribution service that keeps its events on this machine. It knows no campaign.</summary>
 public sealed class FileAttributionService : IAttributionService
 {
     public const string FileName = "attribution";
@@ -20,8 +20,8 @@ public sealed class FileAttributionService : IAttributionService
     public void Initialize(string developerKey, string iosAppId, IAttributionReceiver receiver) =>
         this.receiver = receiver;
 
-    public void Start() =>
-        DeliverConversionData(receiver ?? throw new InvalidOperationException("Initialize the service first.")).Forget();
+    public void Start() => DeliverConversionData(
+        receiver ?? throw new InvalidOperationException("Initialize the service first.")).Forget();
 
     public void SendEvent(string name, IReadOnlyDictionary<string, string> values) =>
         file.Append(name, values.Select(entry => (entry.Key, (object)entry.Value)));

@@ -10,8 +10,9 @@ internal static class AdsGallery
     internal static void RewardedAd(Studio studio)
     {
         using var game = Game.Start(studio.Setup);
-        var button = RewardedAdButton(AdPlacement.SmallPack, null, new Label(TextStyles.Button, "+150"), Icon(Art.Coin, 104));
-        Containers.Layer(Background(Art.Study), Page(button)).Raised(1).AddTo(SceneManager.Active);
+        var button = RewardedAdButton(
+            AdPlacement.SmallPack, null, new Label(TextStyles.Button, "+150"), Icon(Art.Coin, 104));
+        game.Stage(Containers.Layer(Background(Art.Study), Page(button)));
         game.Get<IAdvertiser>().ShowBanner();
         studio.Shoot(game.Settle(), "ad-button");
         game.Get<IAdvertiser>().HideBanner();

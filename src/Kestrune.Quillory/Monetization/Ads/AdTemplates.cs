@@ -1,4 +1,3 @@
-using Kestrune.Quillory.Look;
 using Solvane.Localization;
 using Solvane.Monetization;
 
@@ -12,7 +11,8 @@ internal static class AdTemplates
     [Template(PlaceholderAd.TemplatePath)]
     internal static PlaceholderAd Placeholder(PlaceholderAd ad) => ad.Stretched().With(
         Background(NightSky),
-        Column(Poster(ad), Group(Countdown(ad), WayOut(ad)).Sized(ContentWidth, 400)).Spaced(70).At(0, -40));
+        new Fill(Palette.Dim).Stretched().Faded(0.6f),
+        Column(Poster(ad), Group(Countdown(ad), WayOut(ad)).Sized(ContentWidth, 350)).Spaced(40).At(0, 30));
 
     [Template(PlaceholderAd.BannerTemplatePath)]
     internal static Node Banner() =>
@@ -37,7 +37,7 @@ internal static class AdTemplates
 
     private static LinearLayout Countdown(PlaceholderAd ad) => Plate(
         Icon(Art.Clock, 104),
-        Caption(style: TextStyles.Light).Sized(620, 80)
+        Caption(style: TextStyles.Light).Sized(560, 80)
             .Bind(ad, a => L10n.Localize(a.IsRewarded ? "adRewardIn" : "adCloseIn", a.SecondsLeft)))
         .Pinned(Anchor.Top).ShownWhen(ad, a => !a.IsOver);
 

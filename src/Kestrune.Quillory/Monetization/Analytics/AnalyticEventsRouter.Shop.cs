@@ -2,6 +2,7 @@ using Kestrune.Quillory.Flow;
 
 namespace Kestrune.Quillory.Monetization;
 
+// What is offered for sale.
 public sealed partial class AnalyticEventsRouter
 {
     [Inject] public OpenShop OpenShop { get; init; } = null!;
@@ -13,7 +14,9 @@ public sealed partial class AnalyticEventsRouter
     {
         if (!assuranceNeeded)
         {
-            Track("ShopOpen", Parameters.Value.Add("Level", LevelProvider.CurrentLevel.LevelNumber).Add("Place", place));
+            Track("ShopOpen", Parameters.Value
+                .Add("Level", LevelProvider.CurrentLevel.LevelNumber)
+                .Add("Place", place));
         }
     }
 }

@@ -29,7 +29,8 @@ public sealed class AdDisabler : SaveableComponent<AdDisableSaveData>, IAdDisabl
 
     public override AdDisableSaveData Serialize() => new() { ShouldDisable = ShouldDisableAds };
 
-    public override void Deserialize(AdDisableSaveData save, DateTime saveTime) => ShouldDisableAds = save.ShouldDisable;
+    public override void Deserialize(AdDisableSaveData save, DateTime saveTime) =>
+        ShouldDisableAds = save.ShouldDisable;
 }
 
 [SaveComponent("Ads")]

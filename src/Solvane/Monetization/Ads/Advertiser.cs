@@ -3,12 +3,13 @@ using Solvane.Audio;
 
 namespace Solvane.Monetization;
 
-/// <summary>Adds the game's own rules to a provider: the interstitial gate, silence, the history and the signals.</summary>
+/// <summary>Adds the game's rules to a provider: the interstitial gate, silence, history and signals.</summary>
 public sealed class Advertiser : IAdvertiser
 {
     private const string BannerPlacement = "default";
 
     private int runningShows;
+    private bool wasRewardedReady;
 
     [Inject] public IAdDisabler AdDisabler { get; init; } = null!;
     [Inject] public IAdProvider AdProvider { get; init; } = null!;
@@ -38,7 +39,7 @@ public sealed class Advertiser : IAdvertiser
     public void Initialize()
     {
         AdProvider.Start();
-        AdProvider.RewardedAdAvailabilityChanged.AddListener(RewardedAdAvailabilityChanged.Dispatch);
+        AdProvider.RewardedAdAvailabilityChanged.AddListener(AnnounceRewarded);
         AdProvider.InterstitialAdAvailabilityChanged.AddListener(InterstitialAdAvailabilityChanged.Dispatch);
         CoroutineProvider.StartCoroutine(CheckAvailability());
     }
@@ -93,7 +94,10 @@ public sealed class Advertiser : IAdvertiser
     }
 
     private async Task<AdWatchResult> Show(
-        string placement, Func<string, Task<AdWatchResult>> show, Signal<string> started, Signal<AdWatchResult, string> watched)
+        string placement,
+        Func<string, Task<AdWatchResult>> show,
+        Signal<string> started,
+        Signal<AdWatchResult, string> watched)
     {
         var result = AdWatchResult.Closed;
         BeginSilence();
@@ -132,16 +136,21 @@ public sealed class Advertiser : IAdvertiser
         }
     }
 
+    private void AnnounceRewarded(bool isReady)
+    {
+        wasRewardedReady = isReady;
+        RewardedAdAvailabilityChanged.Dispatch(isReady);
+    }
+
     /// <summary>Not every provider announces its changes, so it is also asked once a second.</summary>
     private IEnumerable<Wait> CheckAvailability()
     {
-        var wasReady = HasRewardedVideos;
+        wasRewardedReady = HasRewardedVideos;
         while (true)
         {
-            if (HasRewardedVideos != wasReady)
+            if (HasRewardedVideos != wasRewardedReady)
             {
-                wasReady = !wasReady;
-                RewardedAdAvailabilityChanged.Dispatch(wasReady);
+                AnnounceRewarded(HasRewardedVideos);
             }
 
             if (AdDisabler.ShouldDisableAds)

@@ -2,7 +2,7 @@ using Solvane.App;
 
 namespace Solvane.Monetization;
 
-/// <summary>Hands events to the platforms in the order they registered. One that fails never stops the others.</summary>
+/// <summary>Hands events to the platforms in the order they registered. A failing one stops no other.</summary>
 public sealed class Analytics : IAnalytics, IAnalyticsPlatformRegistry
 {
     private readonly List<IAnalyticsPlatform> platforms = [];

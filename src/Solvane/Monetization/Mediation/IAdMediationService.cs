@@ -1,6 +1,6 @@
 namespace Solvane.Monetization;
 
-/// <summary>An outside ad network. Its callbacks come on the main thread, never within the call that caused them.</summary>
+/// <summary>An outside ad network. Its callbacks come on the main thread, never within the call that asked.</summary>
 public interface IAdMediationService
 {
     /// <summary>Raised once, after <see cref="Initialize"/>.</summary>

@@ -12,7 +12,7 @@ public sealed partial class PlaceholderAd : Component, IUpdatable
     public const string BannerTemplatePath = "UI/PlaceholderBanner";
 
     /// <summary>Above everything of the game but its splash.</summary>
-    public const int SortingOrder = 900;
+    public const int SortingOrder = 950;
 
     private double endTime;
 
@@ -26,7 +26,8 @@ public sealed partial class PlaceholderAd : Component, IUpdatable
 
     public bool IsOver => SecondsLeft == 0;
 
-    public bool CanSkip => IsRewarded && !IsOver;
+    /// <summary>Not in the first second, when the rest of a double click may land.</summary>
+    public bool CanSkip => IsRewarded && !IsOver && SecondsLeft < Duration;
 
     public Signal Clicked { get; } = new();
 

@@ -2,7 +2,7 @@ namespace Solvane.Monetization;
 
 public interface IAdCapping
 {
-    /// <summary>Whether it is too soon for an interstitial. Every attempt counts, whatever its kind and result.</summary>
+    /// <summary>Whether it is too soon for an interstitial. Attempts of any kind and result count.</summary>
     bool IsCapped(string placement);
 }
 
@@ -13,7 +13,8 @@ public sealed class AdCapping : IAdCapping
     [Inject] public IAdsInfoProvider AdsInfoProvider { get; init; } = null!;
 
     public bool IsCapped(string placement) =>
-        InterstitialConfig.General.SpecificCappings.Any(setup => setup.PlacementsGroup.Contains(placement) && Holds(setup))
+        InterstitialConfig.General.SpecificCappings
+            .Any(setup => setup.PlacementsGroup.Contains(placement) && Holds(setup))
         || AdsInfoProvider.TimeSinceLastAdWatched().TotalSeconds < InterstitialConfig.General.GlobalTimeCapping;
 
     private bool Holds(PlacementsCappingSetup setup) => setup.PlacementsGroup

@@ -16,7 +16,8 @@ public sealed class AttributionCallbacks(IAttributionService attribution, IAnaly
         Log.Info(data.ToString());
     });
 
-    public void OnConversionDataFailed(string error) => attribution.WriteLog("didReceiveConversionDataWithError", error);
+    public void OnConversionDataFailed(string error) =>
+        attribution.WriteLog("didReceiveConversionDataWithError", error);
 
     public void OnAppOpenAttribution(string text) => attribution.WriteLog("onAppOpenAttribution", text);
 

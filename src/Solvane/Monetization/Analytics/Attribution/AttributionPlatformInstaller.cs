@@ -2,7 +2,7 @@ using Solvane.App;
 
 namespace Solvane.Monetization;
 
-/// <summary>Makes the host's <see cref="IAttributionService"/> a platform, which it stays even if it cannot start.</summary>
+/// <summary>Makes the host's <see cref="IAttributionService"/> a platform, even if it cannot start.</summary>
 [AutoInstalledModule]
 public sealed class AttributionPlatformInstaller : ModuleInstaller
 {
@@ -24,7 +24,7 @@ public sealed class AttributionPlatformInstaller : ModuleInstaller
         {
             var path = AttributionSettings.GetLocationPath();
             var settings = Assets.Load<AttributionSettings>(path)
-                ?? throw new InvalidOperationException($"The attribution settings could not be loaded from \"{path}\".");
+                ?? throw new InvalidOperationException($"The attribution settings could not be loaded: {path}");
             var callbacks = new AttributionCallbacks(Service, AnalyticsService)
                 .Named("AttributionObject")
                 .AddTo(SceneManager.Persistent);

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Solvane.Monetization;
 
-/// <summary>Reads a campaign's category from its name: "0|a|b|Puzzle", "[Install] spring" or "[a] [b] [c] [Casual]".</summary>
+/// <summary>Reads the category from a name like "0|a|b|Puzzle", "[Install]" or "[a] [b] [c] [Casual]".</summary>
 public static partial class CampaignCategory
 {
     private const string Other = "other";
