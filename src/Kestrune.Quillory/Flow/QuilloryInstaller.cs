@@ -1,3 +1,4 @@
+using Kestrune.Quillory.Boosters;
 using Kestrune.Quillory.Field;
 using Kestrune.Quillory.Levels;
 using Kestrune.Quillory.Look;
@@ -23,6 +24,7 @@ public sealed class QuilloryInstaller : ModuleInstaller
         InjectionBinder.Bind<VisualRewardingSignal>();
         InjectionBinder.Bind<AnalyticEventsRouter>();
         BindField();
+        BindBoosters();
         BindPlay();
         BindLevelSignals();
         BindFlow();
@@ -33,10 +35,19 @@ public sealed class QuilloryInstaller : ModuleInstaller
         InjectionBinder.Bind<IGameField>().To<GameField>();
         InjectionBinder.Bind<ICardsConfigProvider>().To<CardsConfigProvider>();
         InjectionBinder.Bind<CardFacesFactory>();
+        InjectionBinder.Bind<ICardAnimation>().To<CardAnimationProvider>();
         InjectionBinder.Bind<IDeckShuffler>().To<DeckShuffleManager>();
         InjectionBinder.Bind<ICardsShuffler>().To<DeckShuffleManager>();
         InjectionBinder.Bind<CardsMoved>();
         InjectionBinder.Bind<RopeBraking>();
+    }
+
+    private void BindBoosters()
+    {
+        InjectionBinder.Bind<AddCardsBooster>();
+        InjectionBinder.Bind<JokerBooster>();
+        InjectionBinder.Bind<UndoBooster>();
+        InjectionBinder.Bind<WindBooster>();
     }
 
     private void BindPlay()

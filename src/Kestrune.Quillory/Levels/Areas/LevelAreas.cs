@@ -15,8 +15,9 @@ internal static class LevelAreas
     private const float SideMargins = 2 * 24;
     private const float LargestScale = 1.15f;
 
-    /// <summary>Between two stacks of unit scale.</summary>
-    private static readonly Vector2 Spacing = new(16, 4);
+    // Between two stacks of unit scale, on the narrowest and on the widest canvas.
+    private static readonly Vector2 TightSpacing = new(16, 4);
+    private static readonly Vector2 LooseSpacing = new(36, 4);
 
     [Template("Prefabs/LevelAreas")]
     internal static IEnumerable<Template<PrefabLevelArea>> All() =>
@@ -27,7 +28,8 @@ internal static class LevelAreas
 
     private static PrefabLevelArea Build(string id, int columns, int rows) =>
         new PrefabLevelArea { AreaId = id }.Stretched().With(
-            Grid(columns, rows).Named(id).At(0, (TrayHeight - HudHeight) / 2));
+            Grid(columns, rows).Named(id).At(0, (TrayHeight - HudHeight) / 2),
+            CardAnimationParentView.Build());
 
     private static LayoutLevelGridView Grid(int columns, int rows) =>
         new LayoutLevelGridView(columns, rows).Having(new GridLayout(columns, CardStackView.Size), Fit(columns, rows));
@@ -35,18 +37,23 @@ internal static class LevelAreas
     /// <summary>The cards grow with the canvas's width until the field's height stops them.</summary>
     private static GridScaleAdapter Fit(int columns, int rows)
     {
-        var extent = (new Vector2(columns, rows) * (CardStackView.Size + Spacing)) - Spacing;
-        var (lowest, highest) = (ScaleAt(Screen.NarrowestAspect), ScaleAt(Screen.WidestAspect));
+        var lowest = ScaleAt(Screen.NarrowestAspect, TightSpacing);
+        var highest = ScaleAt(Screen.WidestAspect, LooseSpacing);
         return new GridScaleAdapter
         {
             LowestCellSize = CardStackView.Size * lowest,
-            LowestSpacing = Spacing * lowest,
+            LowestSpacing = TightSpacing * lowest,
             HighestCellSize = CardStackView.Size * highest,
-            HighestSpacing = Spacing * highest,
-            HighestSizeRatio = ((extent.X * highest) + SideMargins) / Screen.Height,
+            HighestSpacing = LooseSpacing * highest,
+            HighestSizeRatio = ((Extent(LooseSpacing).X * highest) + SideMargins) / Screen.Height,
         };
 
-        float ScaleAt(float aspect) =>
-            Math.Min(Math.Min(((aspect * Screen.Height) - SideMargins) / extent.X, FieldHeight / extent.Y), LargestScale);
+        Vector2 Extent(Vector2 spacing) => (new Vector2(columns, rows) * (CardStackView.Size + spacing)) - spacing;
+
+        float ScaleAt(float aspect, Vector2 spacing)
+        {
+            var most = new Vector2((aspect * Screen.Height) - SideMargins, FieldHeight) / Extent(spacing);
+            return Math.Min(Math.Min(most.X, most.Y), LargestScale);
+        }
     }
 }
