@@ -34,7 +34,7 @@ public sealed class CardAnimationParentView : Component
     public Node JokerStartPosition { get; } = new Node("JokerStart").Anchored(Anchor.Bottom, 300, 160);
 
     /// <summary>Where the joker waits, and at what scale.</summary>
-    public Node JokerTargetPosition { get; } = new Node("JokerTarget").Anchored(Anchor.Bottom, 440, 540).Scaled(0.8f);
+    public Node JokerTargetPosition { get; } = new Node("JokerTarget").Anchored(Anchor.Bottom, 462, 524).Scaled(0.86f);
 
     public static CardAnimationParentView Build()
     {
