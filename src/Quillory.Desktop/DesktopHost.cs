@@ -30,6 +30,11 @@ public sealed class DesktopHost : IDisposable
                 BindHostServices = binder => DesktopServices.Bind(binder, options.Game),
             };
             ContentCheck.Require(settings.ContentFolder);
+            if (options.Game.Language is { } language)
+            {
+                ContentCheck.RequireLanguage(settings.ContentFolder, language);
+            }
+
             var log = Own(new HostLog(Path.Combine(settings.DataFolder, DataFolder.LogName)));
             window = Own(new SdlWindow(options.WindowSize));
             surface = Own(new GlSurface(window));

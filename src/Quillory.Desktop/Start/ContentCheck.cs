@@ -1,6 +1,9 @@
+using Newtonsoft.Json;
+using Solvane.Localization;
+
 namespace Quillory.Desktop;
 
-/// <summary>Makes sure that the executable was not parted from its content.</summary>
+/// <summary>Makes sure that the content is beside the executable and offers what was asked for.</summary>
 internal static class ContentCheck
 {
     private static readonly string[] Required = ["Art", "Configs", "Settings", "Lockit.csv"];
@@ -11,6 +14,20 @@ internal static class ContentCheck
         {
             throw new CannotStartException(
                 $"{missing} is missing. Keep the content folder beside the executable, or start the game with ./run.");
+        }
+    }
+
+    /// <summary>Reads the settings itself, so that a mistyped name is refused before any window opens.</summary>
+    public static void RequireLanguage(string contentFolder, string name)
+    {
+        try
+        {
+            var json = File.ReadAllText(Path.Combine(contentFolder, $"{LocalizationSettings.AssetPath}.json"));
+            JsonConvert.DeserializeObject<LocalizationSettings>(json)?.LanguageNamed(name);
+        }
+        catch (Exception e) when (e is NotSupportedException or IOException or JsonException)
+        {
+            throw new CannotStartException(e.Message);
         }
     }
 }

@@ -19,7 +19,7 @@ public static class L10n
 
     public static bool IsReady => Loaded.Value is not null;
 
-    private static IReadOnlyList<LocalizationItem> Items => LocalizationSettings.Load()?.Items ?? [];
+    internal static LocalizationSettings Settings => LocalizationSettings.Load() ?? new([]);
 
     /// <summary>Loads the stored language, or English when that is not on offer.</summary>
     public static void Prepare()
@@ -54,20 +54,12 @@ public static class L10n
         Prepare();
     }
 
-    /// <summary>The supported language of a name, in any letter case. The failure lists the names there are.</summary>
-    public static Language LanguageNamed(string name) => GetSupportedLanguages()
-        .Cast<Language?>()
-        .FirstOrDefault(language => name.Equals($"{language}", StringComparison.OrdinalIgnoreCase))
-        ?? throw new NotSupportedException(
-            $"Unknown language \"{name}\". Choose one of: {string.Join(", ", GetSupportedLanguages())}.");
-
-    public static List<Language> GetSupportedLanguages() =>
-        [.. Items.Where(item => !item.Disabled).Select(item => item.Language)];
+    public static List<Language> GetSupportedLanguages() => [.. Settings.Supported];
 
     public static bool IsLanguageSupported(Language language) => GetSupportedLanguages().Contains(language);
 
     public static Sprite? GetLanguageIcon(Language language) =>
-        Items.FirstOrDefault(item => item.Language == language)?.Icon;
+        Settings.Items.FirstOrDefault(item => item.Language == language)?.Icon;
 
     public static bool CheckLockitAvailability() => ReadFileFromResources(LocKitName) is not null;
 

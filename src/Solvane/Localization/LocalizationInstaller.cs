@@ -33,7 +33,7 @@ public sealed class LocalizationInstaller : ModuleInstaller
         {
             if (Options.Language is { } name)
             {
-                L10n.SwitchLanguageTo(L10n.LanguageNamed(name));
+                L10n.SwitchLanguageTo(L10n.Settings.LanguageNamed(name));
             }
             else
             {

@@ -50,6 +50,7 @@ public sealed class DesktopTests : IDisposable
     [InlineData("--help", "--frobnicate")]
     [InlineData("a whole number", "--seed", "many")]
     [InlineData("540x960", "--size", "0x7")]
+    [InlineData("English, German, Spanish, Russian", "--language", "Elvish")]
     [InlineData("http", "--config-url", "file:///etc/passwd")]
     public void A_bad_option_is_refused(string advice, params string[] arguments) =>
         AssertRefused(null, Setup with { Arguments = arguments }, advice);

@@ -85,9 +85,6 @@ public sealed class L10nTests
 
         Assert.Throws<NotSupportedException>(() => L10n.SwitchLanguageTo(Language.Bulgarian));
         Assert.Equal(Language.Russian, L10n.Current);
-        Assert.Equal(
-            "Unknown language \"Elvish\". Choose one of: English, German, Spanish, Russian.",
-            Assert.Throws<NotSupportedException>(() => L10n.LanguageNamed("Elvish")).Message);
     }
 
     [Fact]
