@@ -178,6 +178,7 @@ public sealed partial class Game : IDisposable
                 Setup.ReplaceServices?.Invoke(binder);
             },
         });
+        PlantSave();
         Setup.BeforeLaunch?.Invoke();
     }
 

@@ -23,6 +23,9 @@ public static class Screen
 
     public static float PixelsPerUnit { get; private set; } = 1;
 
+    /// <summary>The pixels of the canvas that a notch or a system bar hides; none in a desktop window.</summary>
+    public static Insets CoveredEdges { get; set; }
+
     /// <summary>The colour behind everything, which also fills what the canvas leaves of the window.</summary>
     public static SKColor Backdrop { get; set; } = SKColors.Black;
 
@@ -51,6 +54,7 @@ public static class Screen
     {
         var aspect = Math.Clamp((float)window.Width / window.Height, NarrowestAspect, WidestAspect);
         Size = new Vector2(MathF.Round(Height * aspect), Height);
+        CoveredEdges = 0;
         Resize(window);
     }
 }

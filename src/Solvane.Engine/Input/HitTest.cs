@@ -4,7 +4,25 @@ namespace Solvane.Engine.Input;
 public static class HitTest
 {
     /// <summary>The topmost node that catches the pointer at a world point, or null.</summary>
-    public static Node? At(Vector2 point)
+    public static Node? At(Vector2 point) => Topmost(point, passed: null);
+
+    /// <summary>Every node that would catch the pointer at a world point if those above it were gone.</summary>
+    public static List<Node> AllAt(Vector2 point)
+    {
+        List<Node> hits = [];
+        while (Topmost(point, hits) is { } hit)
+        {
+            hits.Add(hit);
+        }
+
+        return hits;
+    }
+
+    /// <summary>The handler that would get an event at a world point, or null.</summary>
+    public static T? HandlerAt<T>(Vector2 point)
+        where T : class => At(point) is { IsInteractableInScene: true } hit ? hit.FindInParents<T>() : null;
+
+    private static Node? Topmost(Vector2 point, List<Node>? passed)
     {
         if (!Screen.Rect.Contains(point))
         {
@@ -15,20 +33,16 @@ public static class HitTest
         for (var i = Node.Raised.Count - 1; i >= 0; i--)
         {
             if (Node.Raised[i] is { IsActiveInScene: true } raised
-                && Search(raised, raised.Parent!.ToLocal(point)) is { } hit)
+                && Search(raised, raised.Parent!.ToLocal(point), passed) is { } hit)
             {
                 return hit;
             }
         }
 
-        return Search(SceneManager.Root, point);
+        return Search(SceneManager.Root, point, passed);
     }
 
-    /// <summary>The handler that would get an event at a world point, or null.</summary>
-    public static T? HandlerAt<T>(Vector2 point)
-        where T : class => At(point) is { IsInteractableInScene: true } hit ? hit.FindInParents<T>() : null;
-
-    private static Node? Search(Node node, Vector2 pointInParent)
+    private static Node? Search(Node node, Vector2 pointInParent, List<Node>? passed)
     {
         if (node.IgnoresPointer || node.IsDoomed || (node.Children.Count == 0 && !node.CatchesPointer)
             || !Matrix3x2.Invert(node.CurrentLocalMatrix, out var toLocal))
@@ -45,12 +59,13 @@ public static class HitTest
 
         for (var i = node.Children.Count - 1; i >= 0; i--)
         {
-            if (node.Children[i] is { Active: true, SortingOrder: <= 0 } child && Search(child, point) is { } hit)
+            if (node.Children[i] is { Active: true, SortingOrder: <= 0 } child
+                && Search(child, point, passed) is { } hit)
             {
                 return hit;
             }
         }
 
-        return node.CatchesPointer && isInside ? node : null;
+        return node.CatchesPointer && isInside && passed?.Contains(node) != true ? node : null;
     }
 }

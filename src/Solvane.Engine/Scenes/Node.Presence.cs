@@ -33,6 +33,9 @@ public sealed partial class Node
     /// <summary>Whether the pointer passes through the whole tree.</summary>
     public bool IgnoresPointer { get; set; }
 
+    /// <summary>The layer, 0 to 31, by which a <see cref="RayTest"/> picks or skips the node.</summary>
+    public int Layer { get; set; }
+
     /// <summary>When false, the tree still stops the pointer but nothing in it answers.</summary>
     public bool Interactable { get; set; } = true;
 

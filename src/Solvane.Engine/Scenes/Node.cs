@@ -138,10 +138,8 @@ public sealed partial class Node(string name = "Node") : ISceneObject
     /// <summary>The names from the scene down to this node.</summary>
     public override string ToString() => Parent is { isRoot: false } parent ? $"{parent}/{Name}" : Name;
 
-    internal static Node CreateRoot(Vector2 size) =>
-        new("Canvas") { isRoot = true, IsActiveInScene = true, SizeDelta = size };
-
-    internal void DestroyNow()
+    /// <summary>Like <see cref="Destroy"/>, but at once.</summary>
+    public void DestroyNow()
     {
         if (IsDestroyed)
         {
@@ -165,6 +163,9 @@ public sealed partial class Node(string name = "Node") : ISceneObject
             Log.Guard(changed.Dispatch);
         }
     }
+
+    internal static Node CreateRoot(Vector2 size) =>
+        new("Canvas") { isRoot = true, IsActiveInScene = true, SizeDelta = size };
 
     private void RequireAdoptableBy(Node parent)
     {

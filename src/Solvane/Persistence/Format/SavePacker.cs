@@ -27,9 +27,8 @@ public sealed class SavePacker(SaveKey secret) : ISavePacker
     public byte[] Pack(JObject document)
     {
         var file = new MemoryStream();
-        using (var writer = new BsonDataWriter(EncryptionHelper.Encryptor(key, file)))
+        using (var writer = new UtcBsonWriter(EncryptionHelper.Encryptor(key, file)))
         {
-            writer.DateTimeKindHandling = DateTimeKind.Utc;
             document.WriteTo(writer);
         }
 
@@ -86,5 +85,12 @@ public sealed class SavePacker(SaveKey secret) : ISavePacker
         using var decryptor = EncryptionHelper.Decryptor(key, new MemoryStream(raw));
         decryptor.CopyTo(plain);
         return plain.ToArray();
+    }
+
+    /// <summary>Takes a time that is not UTC as a time of the engine's zone, which need not be the machine's.</summary>
+    private sealed class UtcBsonWriter(Stream output) : BsonDataWriter(output)
+    {
+        public override void WriteValue(DateTime value) =>
+            base.WriteValue(value.Kind == DateTimeKind.Utc ? value : WallClock.ToUtc(value));
     }
 }
