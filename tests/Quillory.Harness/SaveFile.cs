@@ -12,7 +12,7 @@ public sealed class SaveFile(string path)
         File.ReadAllText(System.IO.Path.Combine(AppContext.BaseDirectory, "content", SaveKey.Path + ".json")))!);
 
     private static readonly SaveParser Parser =
-        new(new SaveSections(QuilloryApp.Assemblies.SelectMany(assembly => assembly.GetTypes())));
+        new(new SaveSections([.. QuilloryApp.Assemblies.SelectMany(assembly => assembly.GetTypes())]));
 
     public string Path { get; } = path;
 

@@ -1,4 +1,5 @@
 using Solvane.App;
+using Solvane.Configs;
 using Solvane.Ui;
 
 namespace Solvane.Economy;
@@ -7,6 +8,8 @@ namespace Solvane.Economy;
 [AutoInstalledModule]
 public sealed class WalletInstaller : ModuleInstaller
 {
+    [Inject] public IConfigurableProvider ConfigurableProvider { get; init; } = null!;
+
     public override string Name => "Solvane.Wallet";
 
     public override IModuleInitializer LogicInitializer => new WalletInitializer();
@@ -23,6 +26,7 @@ public sealed class WalletInstaller : ModuleInstaller
 
         var config = new WalletConfig();
         InjectionBinder.Bind<WalletConfig>().ToValue(config);
+        ConfigurableProvider.AddObjectToConfigure(config);
     }
 
     /// <summary>Brings the wallet into being before the save is applied.</summary>

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Solvane.Configs;
 
 namespace Solvane.Persistence;
 
@@ -7,7 +8,7 @@ public sealed class SaveSections
 {
     private readonly Dictionary<string, Type> recordsByName = [];
 
-    public SaveSections(IEnumerable<Type> types)
+    public SaveSections(IReadOnlyList<Type> types)
     {
         foreach (var type in types.Where(type => type.IsAssignableTo(typeof(ISaveComponent))))
         {
@@ -17,9 +18,14 @@ public sealed class SaveSections
                     $"{type} and {recordsByName[name]} both name the save section \"{name}\". Rename one of them.");
             }
         }
+
+        TypeNames = new RecordTypeBinder(Records, types);
     }
 
     public IEnumerable<Type> Records => recordsByName.Values;
+
+    /// <summary>Lets "$type" name only what these records can hold.</summary>
+    public RecordTypeBinder TypeNames { get; }
 
     public static string? NameOf(Type record) => record.GetCustomAttribute<SaveComponentAttribute>()?.Name;
 

@@ -17,7 +17,7 @@ public sealed class SavesInstaller : ModuleInstaller
 
     protected override void ExecuteAfterBind()
     {
-        var sections = new SaveSections(GameEngine.Current.Settings.Assemblies.SelectMany(a => a.GetTypes()));
+        var sections = new SaveSections([.. AppTypes.All]);
         BindOwners(sections);
         BindFormat(sections);
         BindPipeline();

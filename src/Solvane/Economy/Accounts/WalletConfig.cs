@@ -1,10 +1,12 @@
 using Newtonsoft.Json;
+using Solvane.Configs;
 
 namespace Solvane.Economy;
 
 /// <summary>The wallet's configuration.</summary>
 public sealed class WalletConfig
 {
+    [ConfigJsonProperty(Key = "wallet_defaults")]
     public WalletDefaults Defaults { get; set; } = new();
 }
 

@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
-using Newtonsoft.Json.Converters;
 using Newtonsoft.Json.Linq;
+using Solvane.Configs;
 
 namespace Solvane.Persistence;
 
@@ -14,7 +14,7 @@ public interface ISaveParser
     JObject ToJson(SaveModel model);
 }
 
-/// <summary>Leaves out nulls and writes enums by name.</summary>
+/// <summary>Follows the conventions of <see cref="RecordJson"/>.</summary>
 public sealed class SaveParser(SaveSections sections) : ISaveParser
 {
     public SaveModel? FromJson(JObject? document) => document?.ToObject<SaveModel>(CreateSerializer());
@@ -23,8 +23,7 @@ public sealed class SaveParser(SaveSections sections) : ISaveParser
 
     private JsonSerializer CreateSerializer()
     {
-        var settings = new JsonSerializerSettings { NullValueHandling = NullValueHandling.Ignore };
-        settings.Converters.Add(new StringEnumConverter());
+        var settings = RecordJson.Settings(sections.TypeNames);
         settings.Converters.Insert(0, new SaveModelConverter(sections));
         return JsonSerializer.Create(settings);
     }

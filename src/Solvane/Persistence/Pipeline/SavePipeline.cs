@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Solvane.Persistence;
 
 /// <summary>What reading one channel gave: a model, or none and whether that is due to errors.</summary>
@@ -37,6 +39,11 @@ public sealed class SavePipeline
 
     /// <summary>The save as indented JSON, for people to read.</summary>
     public string ToJson(SaveModel model) => SaveParser.ToJson(model).ToString();
+
+    /// <summary>Leaves a readable copy of a save in the data folder. A release build never does.</summary>
+    [Conditional("DEBUG")]
+    public void Dump(SaveModel model, string fileName) =>
+        Log.Guard(() => File.WriteAllText(DataFolder.PathOf(fileName), ToJson(model)));
 
     private SaveModel? Parse(byte[]? raw)
     {

@@ -28,7 +28,14 @@ public sealed class StartProcessingSavesCommand : Command
         var remote = await SavePipeline.GetSaveModelAsync(RemoteWorker);
         var local = await SavePipeline.GetSaveModelAsync(LocalWorker);
         var choice = AutoConflictSolver.Solve(
-            new LocalSaveData(local.SaveModel, local.HasErrors), new RemoteSaveData(remote.SaveModel, remote.HasErrors));
-        return choice.Result is { IsEmpty: false } chosen ? chosen : new InitialSaveData();
+            new LocalSaveData(local.SaveModel, local.HasErrors),
+            new RemoteSaveData(remote.SaveModel, remote.HasErrors));
+        if (choice.Result is not { IsEmpty: false, Result: { } model } chosen)
+        {
+            return new InitialSaveData();
+        }
+
+        SavePipeline.Dump(model, "savefile.loaded.json");
+        return chosen;
     }
 }
