@@ -34,7 +34,7 @@ public sealed partial class Game
         return new SaveFile(Path.Combine(DataFolder, name));
     }
 
-    /// <summary>Writes the save that the setup asks for. A restart then finds whatever the game has made of it.</summary>
+    /// <summary>Writes the save that the setup asks for. A restart finds what the game has made of it.</summary>
     private void PlantSave()
     {
         if (!Setup.SavedSections.IsEmpty)

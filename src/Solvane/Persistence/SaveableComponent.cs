@@ -10,7 +10,7 @@ public abstract class SaveableComponent<T> : ISaveable<T>
     [Inject] public SaveRequested SaveRequested { get; init; } = null!;
     [Inject] public ISaveablesRegistry SaveablesRegistry { get; init; } = null!;
 
-    /// <summary>The rank that the owner declares. Owners are nonetheless loaded in the order of their creation.</summary>
+    /// <summary>A declared rank only: owners are loaded in the order of their creation.</summary>
     public virtual int LoadPriority => 100;
 
     [PostConstruct]

@@ -8,7 +8,7 @@ internal static class SaveBench
 {
     private const int Saves = 500;
 
-    /// <summary>Times what the scheduler does in a frame that saves, and then the worker's packing and writing.</summary>
+    /// <summary>Times what the scheduler does in a saving frame, then the worker's packing and writing.</summary>
     [Bench]
     public static IEnumerable<Figure> OneSave()
     {

@@ -25,11 +25,11 @@ public sealed class WalletTests
         game.Restart().Get<AccountValueChanged>().AddListener(changes.Add);
 
         game.Get<IWallet>().Spend(20.Of<Coins>(), "LevelStart_2");
-        game.Get<IWallet>().Add(0.Of<FreeUndo>(), "CashBack_Undo");
+        game.Get<IWallet>().Add(0.Of<FreeUndo>(), "CashBack");
         Assert.Equal(
             [
                 new(Coins.Instance, Value: 50, Delta: -20, TotalSpent: 50, new("LevelStart_2", TransactionType.Spend)),
-                new(FreeUndo.Instance, Value: 0, Delta: 0, TotalSpent: 0, new("CashBack_Undo", TransactionType.Received)),
+                new(FreeUndo.Instance, Value: 0, Delta: 0, TotalSpent: 0, new("CashBack", TransactionType.Received)),
             ],
             changes);
     }

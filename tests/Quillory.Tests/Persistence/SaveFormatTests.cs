@@ -14,9 +14,9 @@ public sealed class SaveFormatTests : IDisposable
     private const string KnownKey = "3BC3BB425D02547FFAD34EE985CC8328";
 
     private const string KnownFile =
-        "EBESExQVFhcYGRobHB0eH6Xy5ef+D9H+OcmMSC6Ie6zjgxnREhjgueNPNpK6Q7MOmOs75kRg4SAof0odaSdC5Y3Tg77zkrPXZtRo+oXBBATcc7eE"
-        + "9uxoIKAcmMTuhcT/CXGO4+QuG21ebUWaQSCeEg3Aa3yqGULr8zuyGKnSMKf+G2DtEixtWKr3Sm46CrtPcqaQFrrr1Wr6MHpPMCFCyaXhjwLE"
-        + "mbkpr5x6bnFyJtk=";
+        "EBESExQVFhcYGRobHB0eH6Xy5ef+D9H+OcmMSC6Ie6zjgxnREhjgueNPNpK6Q7MOmOs75kRg4SAof0odaSdC5Y3Tg77zkrPXZtRo+oXBBATc"
+        + "c7eE9uxoIKAcmMTuhcT/CXGO4+QuG21ebUWaQSCeEg3Aa3yqGULr8zuyGKnSMKf+G2DtEixtWKr3Sm46CrtPcqaQFrrr1Wr6MHpPMCFCyaXh"
+        + "jwLEmbkpr5x6bnFyJtk=";
 
     private static readonly DateTime Noon = new(2024, 5, 1, 12, 0, 0, DateTimeKind.Utc);
     private static readonly AccountSaveModel Account = new("Coins", 350, 1200);

@@ -41,17 +41,19 @@ public sealed class SaveVersionTests
         string local, string remote, ConflictSolveStatus status, bool? isLocal)
     {
         var choice = new AutoConflictSolver().Solve(
-            new LocalSaveData(ModelOf(local), local == "errors"), new RemoteSaveData(ModelOf(remote), remote == "errors"));
+            new LocalSaveData(ModelOf(local), local == "errors"),
+            new RemoteSaveData(ModelOf(remote), remote == "errors"));
         Assert.Equal((status, isLocal), (choice.Status, choice.Result?.IsLocalSave));
 
-        static SaveModel? ModelOf(string copy) => copy == "sections" ? new(new(default, 8), [new WalletSaveData()]) : null;
+        static SaveModel? ModelOf(string copy) =>
+            copy == "sections" ? new(new(default, 8), [new WalletSaveData()]) : null;
     }
 
     [Theory]
     [InlineData(SerializationVersion.Path, "null", "Please, add SerializationVersion")]
     [InlineData(SerializationVersion.Path, """{"currentVersion": 5, "minimumVersion": 6}""", "than minimum")]
     [InlineData(SerializationVersion.Path, """{"currentVersion": 0, "minimumVersion": 0}""", "positive")]
-    [InlineData(SerializationVersion.Path, """{"currentVersion": -1, "minimumVersion": 1}""", "than minimum", "positive")]
+    [InlineData(SerializationVersion.Path, """{"currentVersion": -1, "minimumVersion": 1}""", "minimum", "positive")]
     [InlineData(SaveKey.Path, """{"Pass": "AAAA"}""", "Pass of 32 bytes")]
     public void Unsound_settings_fail_the_modules_check(string path, string json, params string[] errors)
     {

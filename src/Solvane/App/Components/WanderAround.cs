@@ -1,6 +1,6 @@
 namespace Solvane.App;
 
-/// <summary>Lets its node drift and sway about its place. When something else moves it, it drifts on from there.</summary>
+/// <summary>Lets its node drift and sway about its place. Moved by something else, it drifts on from there.</summary>
 public sealed class WanderAround : Component, ILateUpdatable
 {
     private const float LargestOffset = 1000;

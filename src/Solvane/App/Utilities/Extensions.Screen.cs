@@ -7,7 +7,8 @@ public static partial class Extensions
 
     public static Vector2 ScreenPointToLocalPoint(this Node node, Vector2 pixel) => node.ToLocal(Screen.ToWorld(pixel));
 
-    public static Vector2 CanvasPoint(this ISceneObject item, Vector2 pixel) => item.Node.ScreenPointToLocalPoint(pixel);
+    public static Vector2 CanvasPoint(this ISceneObject item, Vector2 pixel) =>
+        item.Node.ScreenPointToLocalPoint(pixel);
 
     public static Vector2 ToScreenPoint(this Vector2 world) => Screen.ToPixel(world);
 

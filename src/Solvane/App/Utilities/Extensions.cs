@@ -1,6 +1,6 @@
 namespace Solvane.App;
 
-/// <summary>The framework's small operations, in one file per topic. This one holds those that draw at random.</summary>
+/// <summary>The framework's small operations, a file per topic. This one holds the random draws.</summary>
 public static partial class Extensions
 {
     /// <summary>Shuffles in place with the game's generator; every order is equally likely.</summary>

@@ -1,6 +1,6 @@
 namespace Solvane.App;
 
-/// <summary>What lies under a pixel of the window, among colliders and among the controls. Nearest comes first.</summary>
+/// <summary>What lies under a pixel of the window, among colliders or controls, nearest first.</summary>
 public static class TouchUtils
 {
     private const float Reach = 100_000;

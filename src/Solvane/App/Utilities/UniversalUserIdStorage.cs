@@ -6,7 +6,7 @@ public interface IUniversalUserIdStorage
     string Uuid { get; }
 }
 
-/// <summary>Makes the id when it is first asked for, "u" and 20 Base64 characters, and keeps it as a preference.</summary>
+/// <summary>Makes the id on first use, "u" and 20 Base64 characters, and keeps it as a preference.</summary>
 public sealed class PlayerPrefsUniversalUserIdStorage : IUniversalUserIdStorage
 {
     public const string PlayerPrefsKey = "solvane.core.uuid";

@@ -12,7 +12,7 @@ public abstract class IncrementalSaveConverter
 
     /// <summary>False for a document without a header. Throws when the header names no version.</summary>
     public bool CanConvert(JObject document) => document[HeaderKey] is { } header
-        && CanConvertFromVersion((int?)header[VersionKey] ?? throw new InvalidDataException("The save has no version."));
+        && CanConvertFromVersion((int?)header[VersionKey] ?? throw new InvalidDataException("No save version."));
 
     public void Convert(JObject document)
     {
