@@ -1,4 +1,5 @@
 using Kestrune.Quillory.Monetization;
+using Kestrune.Quillory.Tutorials;
 using Solvane.App;
 
 namespace Kestrune.Quillory.Flow;
@@ -6,5 +7,6 @@ namespace Kestrune.Quillory.Flow;
 /// <summary>Names the services that must exist before the save is applied and before the game scene starts.</summary>
 public sealed class QuilloryInitializer : IModuleInitializer
 {
+    [Inject] public ITutorialManager TutorialManager { get; init; } = null!;
     [Inject] public AnalyticEventsRouter AnalyticEvents { get; init; } = null!;
 }

@@ -4,6 +4,7 @@ using Kestrune.Quillory.Levels;
 using Kestrune.Quillory.Look;
 using Kestrune.Quillory.Monetization;
 using Kestrune.Quillory.Play;
+using Kestrune.Quillory.Tutorials;
 using Solvane.App;
 using Solvane.Audio;
 using Solvane.Economy;
@@ -25,6 +26,7 @@ public sealed class QuilloryInstaller : ModuleInstaller
         InjectionBinder.Bind<AnalyticEventsRouter>();
         BindField();
         BindBoosters();
+        BindTutorials();
         BindPlay();
         BindLevelSignals();
         BindFlow();
@@ -48,6 +50,14 @@ public sealed class QuilloryInstaller : ModuleInstaller
         InjectionBinder.Bind<JokerBooster>();
         InjectionBinder.Bind<UndoBooster>();
         InjectionBinder.Bind<WindBooster>();
+        InjectionBinder.Bind<JokerBoosterStartUsing>();
+        InjectionBinder.Bind<BoosterUsed>();
+    }
+
+    private void BindTutorials()
+    {
+        InjectionBinder.Bind<ITutorialManager>().To<TutorialManager>();
+        InjectionBinder.Bind<TutorialStepCompleted>();
     }
 
     private void BindPlay()

@@ -1,0 +1,23 @@
+namespace Kestrune.Quillory.Tutorials;
+
+/// <summary>The tutorials, as the rest of the game sees them.</summary>
+public interface ITutorialManager
+{
+    /// <summary>The live records, one for each step that was ever armed. The tutorial window keeps them.</summary>
+    List<TutorialSaveData> TutorialsData { get; }
+
+    /// <summary>At least one step is running.</summary>
+    bool IsTutorialsActive { get; }
+
+    /// <summary>Raised when the first step starts, and when the last running one ends.</summary>
+    Signal<bool> OnTutorialsActiveChanged { get; }
+
+    /// <summary>The step that last started or ended; none before the first.</summary>
+    string? ActiveTutorialName { get; }
+
+    /// <summary>Has the scene's tutorial window arm every unfinished step. Called once, when the game scene is up.</summary>
+    void Init();
+}
+
+/// <summary>A step has completed; this is its name.</summary>
+public sealed class TutorialStepCompleted : Signal<string>;
