@@ -9,11 +9,8 @@ public sealed class EntryFee
     private Money? paid;
 
     [Inject] public IWallet Wallet { get; init; } = null!;
-
     [Inject] public ILevelProvider LevelProvider { get; init; } = null!;
-
     [Inject] public AccountValueChanged AccountValueChanged { get; init; } = null!;
-
     [Inject] public LevelStarted LevelStarted { get; init; } = null!;
 
     [PostConstruct]

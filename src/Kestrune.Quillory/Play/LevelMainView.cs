@@ -1,6 +1,5 @@
 using Kestrune.Quillory.Field;
 using Kestrune.Quillory.Levels;
-using Kestrune.Quillory.Look;
 using Solvane.Economy;
 
 namespace Kestrune.Quillory.Play;
@@ -14,31 +13,18 @@ public sealed partial class LevelMainView : InjectableView<LevelMainView>
     private int startGoalCards;
 
     [Inject] public ILevelProvider LevelProvider { get; init; } = null!;
-
     [Inject] public LevelViewProvider LevelViewProvider { get; init; } = null!;
-
     [Inject] public GameFieldConfig GameFieldConfig { get; init; } = null!;
-
     [Inject] public IGameField GameField { get; init; } = null!;
-
     [Inject] public ICardsConfigProvider CardConfigs { get; init; } = null!;
-
     [Inject] public IDeckShuffler DeckShuffler { get; init; } = null!;
-
     [Inject] public IPlayerInputProvider PlayerInput { get; init; } = null!;
-
     [Inject] public IScoreManager ScoreManager { get; init; } = null!;
-
     [Inject] public IWallet Wallet { get; init; } = null!;
-
     [Inject] public QuillorySounds Sounds { get; init; } = null!;
-
     [Inject] public CardsMoved CardsMoved { get; init; } = null!;
-
     [Inject] public LevelStarted LevelStarted { get; init; } = null!;
-
     [Inject] public LevelCompleting LevelCompleting { get; init; } = null!;
-
     [Inject] public LevelFailing LevelFailing { get; init; } = null!;
 
     /// <summary>The field's stacks and obstacles.</summary>

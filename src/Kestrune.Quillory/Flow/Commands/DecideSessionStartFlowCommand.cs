@@ -9,15 +9,10 @@ public sealed class DecideSessionStartFlowCommand : Command
     private const float SecondsBeforeDeal = 0.5f;
 
     [Inject] public ILevelProvider LevelProvider { get; init; } = null!;
-
     [Inject] public ICoroutineProvider Coroutines { get; init; } = null!;
-
     [Inject] public SwitchToHomeView SwitchToHomeView { get; init; } = null!;
-
     [Inject] public SwitchToGameView SwitchToGameView { get; init; } = null!;
-
     [Inject] public PrepareLevel PrepareLevel { get; init; } = null!;
-
     [Inject] public UnloadCurrentLevel UnloadCurrentLevel { get; init; } = null!;
 
     public override void Execute()

@@ -1,4 +1,3 @@
-using Kestrune.Quillory.Look;
 using Solvane.Localization;
 using Solvane.Notifications;
 

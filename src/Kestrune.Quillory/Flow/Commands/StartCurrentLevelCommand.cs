@@ -8,11 +8,8 @@ namespace Kestrune.Quillory.Flow;
 public sealed class StartCurrentLevelCommand : Command
 {
     [Inject] public LevelViewProvider LevelView { get; init; } = null!;
-
     [Inject] public EntryFee EntryFee { get; init; } = null!;
-
     [Inject] public UiBuilder UiBuilder { get; init; } = null!;
-
     [Inject] public SwitchToHomeView SwitchToHomeView { get; init; } = null!;
 
     public override void Execute()

@@ -7,7 +7,6 @@ namespace Kestrune.Quillory.Flow;
 public sealed class CompleteLevelCommand : Command
 {
     [Inject] public ILevelProvider LevelProvider { get; init; } = null!;
-
     [Inject] public SaveRequested SaveRequested { get; init; } = null!;
 
     public override void Execute()

@@ -8,7 +8,6 @@ public sealed class PerformLevelCompletingCommand : AsyncCommand
     private const float SignalDispatchingDelay = 2;
 
     [Inject] public Level Level { get; init; } = null!;
-
     [Inject] public LevelCompleted LevelCompleted { get; init; } = null!;
 
     protected override async Task ExecuteAsync()

@@ -1,6 +1,5 @@
 using Kestrune.Quillory.Field;
 using Kestrune.Quillory.Levels;
-using Kestrune.Quillory.Look;
 using Kestrune.Quillory.Play;
 using Solvane.Economy;
 
@@ -18,11 +17,8 @@ public sealed class ReleaseDeckCardsCommand : AsyncCommand
     private const float MaxReleaseDuration = 0.4f;
 
     [Inject] public Level Level { get; init; } = null!;
-
     [Inject] public LevelViewProvider LevelView { get; init; } = null!;
-
     [Inject] public ICardAnimation CardAnimation { get; init; } = null!;
-
     [Inject] public QuillorySounds Sounds { get; init; } = null!;
 
     protected override async Task ExecuteAsync()

@@ -1,5 +1,4 @@
 using Kestrune.Quillory.Field;
-using Kestrune.Quillory.Look;
 
 namespace Kestrune.Quillory.Play;
 
@@ -13,13 +12,9 @@ public sealed class Dealer(LevelMainView level) : View
     private int cursor;
 
     [Inject] public IPlayerInputProvider PlayerInput { get; init; } = null!;
-
     [Inject] public ICardAnimation CardAnimations { get; init; } = null!;
-
     [Inject] public QuillorySounds Sounds { get; init; } = null!;
-
     [Inject] public CardsMoved CardsMoved { get; init; } = null!;
-
     [Inject] public UndoTutorialStartSignal UndoTutorialStart { get; init; } = null!;
 
     /// <summary>The open card has to go onto the field before the next draw, and a lock tops every stack.</summary>

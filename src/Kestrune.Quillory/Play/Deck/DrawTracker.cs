@@ -9,7 +9,6 @@ public sealed class DrawTracker(LevelMainView level) : View
     private bool hadPair = true;
 
     [Inject] public CardsMoved CardsMoved { get; init; } = null!;
-
     [Inject] public DeckCardDrawn DeckCardDrawn { get; init; } = null!;
 
     protected override void OnStart() => Listen(CardsMoved, Track);

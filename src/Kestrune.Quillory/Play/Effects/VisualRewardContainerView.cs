@@ -10,12 +10,10 @@ public sealed class VisualRewardContainerView : View
     /// <summary>Where every screen keeps its coin counter, as a share of the canvas.</summary>
     private static readonly Vector2 WalletAnchor = new(0.1f, 0.95f);
 
-    private static readonly Sprite Coin = new("Icons/coin");
     private static readonly Sprite Gust = new("Effects/gust");
     private static readonly Sprite Whirl = new("Effects/whirl");
 
-    private static readonly ParticleStyle Dust =
-        new(new Sprite("Kit/sparkle")) { Count = 16, Speed = (300, 800), Drag = 2.5f };
+    private static readonly ParticleStyle Dust = new(Art.Sparkle) { Count = 16, Speed = (300, 800), Drag = 2.5f };
 
     [Inject] public IVisualRewards VisualRewards { get; init; } = null!;
 
@@ -26,7 +24,7 @@ public sealed class VisualRewardContainerView : View
     {
         for (var i = 0; i < count; i++)
         {
-            Fly(Dice.Value > 0.5f ? new Image(Coin).Sized(150) : new Image(Coin).Sized(120).Rotated(20));
+            Fly(Dice.Value > 0.5f ? Icon(Art.Coin, 150) : Icon(Art.Coin, 120).Rotated(20));
         }
     }
 

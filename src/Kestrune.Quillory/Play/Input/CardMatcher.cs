@@ -1,5 +1,4 @@
 using Kestrune.Quillory.Field;
-using Kestrune.Quillory.Look;
 using Solvane.Economy;
 
 namespace Kestrune.Quillory.Play;
@@ -13,11 +12,8 @@ public sealed class CardMatcher : View
     private readonly Queue<Task<CardsMatchAction>> pending = [];
 
     [Inject] public CardsMoved CardsMoved { get; init; } = null!;
-
     [Inject] public ICardAnimation CardAnimations { get; init; } = null!;
-
     [Inject] public QuillorySounds Sounds { get; init; } = null!;
-
     [Inject] public IWallet Wallet { get; init; } = null!;
 
     /// <summary>Cards have left the field that the score and the undo stack do not know of yet.</summary>

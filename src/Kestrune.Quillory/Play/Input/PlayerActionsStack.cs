@@ -9,13 +9,9 @@ public sealed class PlayerActionsStack
     private readonly Stack<CardsMoveAction> actions = [];
 
     [Inject] public PrepareLevel PrepareLevel { get; init; } = null!;
-
     [Inject] public CardsMoved CardsMoved { get; init; } = null!;
-
     [Inject] public ICardAnimation Animations { get; init; } = null!;
-
     [Inject] public IPlayerInputProvider InputProvider { get; init; } = null!;
-
     [Inject] public LevelViewProvider LevelView { get; init; } = null!;
 
     public bool HasUndoAction => actions.Count > 0;

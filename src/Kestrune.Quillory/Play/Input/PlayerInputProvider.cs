@@ -1,5 +1,4 @@
 using Kestrune.Quillory.Field;
-using Kestrune.Quillory.Look;
 using Solvane.Economy;
 
 namespace Kestrune.Quillory.Play;
@@ -13,9 +12,7 @@ public sealed class PlayerInputProvider : IPlayerInputProvider
     private TaskCompletionSource<int>? wind;
 
     [Inject] public LevelViewProvider LevelView { get; init; } = null!;
-
     [Inject] public ICardAnimation CardAnimations { get; init; } = null!;
-
     [Inject] public QuillorySounds Sounds { get; init; } = null!;
 
     public bool Locked => inputLock.IsHeld;

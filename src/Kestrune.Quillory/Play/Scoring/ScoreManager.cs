@@ -13,11 +13,8 @@ public sealed class ScoreManager : IScoreManager
     private int pairsCount;
 
     [Inject] public CardsMoved CardsMoved { get; init; } = null!;
-
     [Inject] public MatchScoreAdded MatchScoreAdded { get; init; } = null!;
-
     [Inject] public IWallet Wallet { get; init; } = null!;
-
     [Inject] public CardsMatchRewardsConfig Rewards { get; init; } = null!;
 
     public int Score

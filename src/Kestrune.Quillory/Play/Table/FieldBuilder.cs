@@ -5,6 +5,9 @@ namespace Kestrune.Quillory.Play;
 /// <summary>Puts the stacks and the obstacles of a layout into a level's grid.</summary>
 public sealed class FieldBuilder(LevelGridView grid) : View
 {
+    private const float AppearSeconds = 0.2f;
+    private const float AppearStagger = 0.018f;
+
     private readonly List<CardStackView> stacks = [];
 
     [Inject] public IGameField GameField { get; init; } = null!;
@@ -28,6 +31,7 @@ public sealed class FieldBuilder(LevelGridView grid) : View
             var view = CardStackView.FieldTemplate.Build();
             grid.InsertStackInstance(stack.Id, view);
             view.Init(stack);
+            view.Faded(0).FadeTo(1, AppearSeconds).After(stacks.Count * AppearStagger);
             stacks.Add(view);
         }
     }

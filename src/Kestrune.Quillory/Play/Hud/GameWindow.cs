@@ -1,0 +1,66 @@
+using CommunityToolkit.Mvvm.ComponentModel;
+using Kestrune.Quillory.Flow;
+using Kestrune.Quillory.Levels;
+using Solvane.Ui;
+
+namespace Kestrune.Quillory.Play;
+
+/// <summary>The heads-up display over a level, with the ways to leave it early. It goes when the level does.</summary>
+public sealed partial class GameWindow : Window
+{
+    [Inject] public ILevelProvider LevelProvider { get; init; } = null!;
+    [Inject] public LevelViewProvider LevelView { get; init; } = null!;
+    [Inject] public SwitchToHomeView SwitchToHomeView { get; init; } = null!;
+    [Inject] public UnloadCurrentLevel UnloadCurrentLevel { get; init; } = null!;
+    [Inject] public LevelCompleting LevelCompleting { get; init; } = null!;
+    [Inject] public LevelFailed LevelFailed { get; init; } = null!;
+    [Inject] public OpenLevelFailedWindow OpenLevelFailedWindow { get; init; } = null!;
+    [Inject] public PrepareForNextLevel PrepareForNextLevel { get; init; } = null!;
+    [Inject] public OpenShop OpenShop { get; init; } = null!;
+
+    [ObservableProperty]
+    public partial int LevelNumber { get; private set; }
+
+    private Level Level => LevelProvider.CurrentLevel;
+
+    public void OpenShopWindow() => OpenShop.Dispatch(false, "RegularOpenGameWindow");
+
+    /// <summary>Ends a stuck level, which the failed window may still continue.</summary>
+    public void EndLevel(LevelResultData result)
+    {
+        Record(result, "NoMatches");
+        OpenLevelFailedWindow.Dispatch(Level);
+    }
+
+    public void ForceQuitLevel()
+    {
+        Record(LevelView.Value.CurrentLevelResult, "ForceQuit");
+        OpenLevelFailedWindow.Dispatch(Level);
+    }
+
+    /// <summary>Gives the attempt up and asks for the goal window, where the next one is paid for.</summary>
+    public void RestartLevel()
+    {
+        Record(LevelView.Value.CurrentLevelResult, "ForceQuit");
+        LevelFailed.Dispatch(Level);
+        PrepareForNextLevel.Dispatch(false);
+    }
+
+    // Not left to the start: a level that cannot be dealt is left in the frame that opened its window.
+    protected override void OnCreate()
+    {
+        LevelNumber = Level.LevelNumber;
+        ListenOnce(SwitchToHomeView, _ => Close());
+        ListenOnce(UnloadCurrentLevel, Close);
+        Listen(LevelCompleting, StopInput);
+        Listen(LevelFailed, StopInput);
+    }
+
+    private void StopInput(Level ended) => Node.Interactable = false;
+
+    private void Record(LevelResultData result, string failCondition)
+    {
+        result.FailCondition = failCondition;
+        Level.CurrentLevelResultData = result;
+    }
+}
