@@ -1,5 +1,6 @@
 using Kestrune.Quillory.Monetization;
 using Kestrune.Quillory.Tutorials;
+using Kestrune.Quillory.Play;
 using Solvane.App;
 
 namespace Kestrune.Quillory.Flow;
@@ -9,4 +10,6 @@ public sealed class QuilloryInitializer : IModuleInitializer
 {
     [Inject] public ITutorialManager TutorialManager { get; init; } = null!;
     [Inject] public AnalyticEventsRouter AnalyticEvents { get; init; } = null!;
+    [Inject] public PlayerActionsStack PlayerActionsStack { get; init; } = null!;
+    [Inject] public EntryFee EntryFee { get; init; } = null!;
 }

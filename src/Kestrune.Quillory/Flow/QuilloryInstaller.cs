@@ -29,7 +29,9 @@ public sealed class QuilloryInstaller : ModuleInstaller
         BindTutorials();
         BindPlay();
         BindLevelSignals();
-        BindFlow();
+        BindScreenFlow();
+        BindLevelEnd();
+        BindSessionStart();
     }
 
     private void BindField()
@@ -66,6 +68,8 @@ public sealed class QuilloryInstaller : ModuleInstaller
         InjectionBinder.Bind<IPlayerInputProvider>().To<PlayerInputProvider>();
         InjectionBinder.Bind<PlayerActionsStack>();
         InjectionBinder.Bind<IScoreManager>().To<ScoreManager>();
+        InjectionBinder.Bind<IVisualRewards>().To<VisualRewardsProvider>();
+        InjectionBinder.Bind<EntryFee>();
         InjectionBinder.Bind<MatchScoreAdded>();
         InjectionBinder.Bind<DeckCardDrawn>();
         InjectionBinder.Bind<UndoTutorialStartSignal>();
@@ -81,9 +85,34 @@ public sealed class QuilloryInstaller : ModuleInstaller
         InjectionBinder.Bind<LevelFailed>();
     }
 
-    private void BindFlow()
+    private void BindScreenFlow()
+    {
+        InjectionBinder.Bind<HomeViewTutorialRequest>();
+        InjectionBinder.Bind<ShowEndLevelWindow>();
+        CommandBinder.Bind<SwitchToHomeView>()
+            .To<UnloadCurrentLevelCommand>();
+        CommandBinder.Bind<PrepareForNextLevel>();
+        CommandBinder.Bind<SwitchToGameView>().To<CreateWindowCommand<GameWindow>>().To<StartCurrentLevelCommand>();
+        CommandBinder.Bind<StartCurrentLevel>().To<CreateWindowCommand<GameWindow>>().To<StartCurrentLevelCommand>();
+        CommandBinder.Bind<UnloadCurrentLevel>().To<UnloadCurrentLevelCommand>();
+        CommandBinder.Bind<OpenShop>();
+    }
+
+    private void BindLevelEnd()
+    {
+        CommandBinder.Bind<LevelCompleting>()
+            .To<ReleaseDeckCardsCommand>()
+            .To<PerformLevelCompletingCommand>();
+        CommandBinder.Bind<LevelCompleted>().To<CompleteLevelCommand>();
+        CommandBinder.Bind<OpenLevelFailedWindow>();
+    }
+
+    private void BindSessionStart()
     {
         CommandBinder.Bind<GameSceneLoaded>()
+            .To<PlayMainThemeSoundCommand>()
+            .To<DecideSessionStartFlowCommand>()
+            .To<SetUpNotificationsCommand>()
             .To<RemoveSplashCommand>();
     }
 }

@@ -1,4 +1,5 @@
 using Kestrune.Quillory.Levels;
+using Kestrune.Quillory.Play;
 using Solvane.App;
 using Solvane.Audio;
 using Solvane.Ui;
@@ -23,8 +24,10 @@ internal static class SceneTemplates
     [Template("Scenes/Game")]
     internal static Node Game() => Layer(
         new StartSceneLoader(),
+        MainBackgroundView.Build(),
         new PrefabLevelParent().Stretched(),
         UiRoot.Build(UiRootType.Local, new Template<UiBackground>(Overlays.Dimming)),
+        new VisualRewardContainerView().Stretched(),
         Overlays.Clouds().Raised(CloudsOrder),
         new GameSceneChecker());
 }

@@ -1,5 +1,6 @@
 using Kestrune.Quillory.Field;
 using Kestrune.Quillory.Levels;
+using Kestrune.Quillory.Monetization;
 using Kestrune.Quillory.Play;
 using Solvane.Economy;
 
@@ -20,6 +21,7 @@ public sealed class ReleaseDeckCardsCommand : AsyncCommand
     [Inject] public LevelViewProvider LevelView { get; init; } = null!;
     [Inject] public ICardAnimation CardAnimation { get; init; } = null!;
     [Inject] public QuillorySounds Sounds { get; init; } = null!;
+    [Inject] public AnalyticEventsRouter Analytics { get; init; } = null!;
 
     protected override async Task ExecuteAsync()
     {
@@ -34,6 +36,7 @@ public sealed class ReleaseDeckCardsCommand : AsyncCommand
             Sounds.PlayCoinsEarnedSound();
         }
 
+        Analytics.TrackCurrencyCollected("DeckCardsReleasing", $"Level {Level.LevelNumber}", total.Of<Coins>());
         Level.CurrentLevelResultData!.AdditionalCoinsCollected += total;
     }
 

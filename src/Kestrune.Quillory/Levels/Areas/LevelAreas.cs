@@ -1,4 +1,5 @@
 using Kestrune.Quillory.Field;
+using Kestrune.Quillory.Play;
 
 namespace Kestrune.Quillory.Levels;
 
@@ -28,8 +29,7 @@ internal static class LevelAreas
 
     private static PrefabLevelArea Build(string id, int columns, int rows) =>
         new PrefabLevelArea { AreaId = id }.Stretched().With(
-            Grid(columns, rows).Named(id).At(0, (TrayHeight - HudHeight) / 2),
-            CardAnimationParentView.Build());
+            LevelMainView.Build(Grid(columns, rows).Named(id).At(0, (TrayHeight - HudHeight) / 2)));
 
     private static LayoutLevelGridView Grid(int columns, int rows) =>
         new LayoutLevelGridView(columns, rows).Having(new GridLayout(columns, CardStackView.Size), Fit(columns, rows));

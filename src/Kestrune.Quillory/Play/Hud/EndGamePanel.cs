@@ -52,8 +52,8 @@ public sealed class EndGamePanel(Action<LevelResultData> endLevel) : View, IUpda
                 Caption("noPairsHint", TextStyles.Note).Wide(640)).Growing(),
             DangerButton("endLevel", panel.EndLevel).Wide(440).Named("EndGameButton").As(out panel.endGameButton));
         panel.endGameButton.Interactable = false;
-        panel.slider = new SlideOutRectangle(body.Node, SlidingDirection.Downside) { NormalizedSlidingPart = travel / height };
-        return panel.Wide(GameWindow.PlateWidth + 20).Having(panel.slider).With(body.High(height).At(0, travel).Blocking());
+        panel.slider = new SlideOutRectangle(SlidingDirection.Downside) { NormalizedSlidingPart = travel / height };
+        return panel.Wide(GameWindow.PlateWidth + 20).With(body.Having(panel.slider).High(height).At(0, travel).Blocking());
     }
 
     protected override void OnStart() => Listen(LevelFailing, _ => Offer());

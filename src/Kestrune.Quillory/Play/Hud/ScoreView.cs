@@ -1,11 +1,12 @@
 using CommunityToolkit.Mvvm.ComponentModel;
-using Solvane.Ui;
 
 namespace Kestrune.Quillory.Play;
 
 /// <summary>The score, and a bar on which each star's mark is reached just when the star is earned.</summary>
 public sealed partial class ScoreView : View, IUpdatable
 {
+    private const float StarSide = 108;
+
     /// <summary>How much of the bar fills in a second.</summary>
     private const float ProgressSmooth = 0.5f;
 
@@ -43,9 +44,9 @@ public sealed partial class ScoreView : View, IUpdatable
 
     protected override void OnCreate() => Listen(ScoreManager.OnScoreChanged, Refresh);
 
-    private static ProgressStar StarMark(ScoreView view, int number) => Star(108)
-        .Anchored(new Vector2(Marks[number], 0.5f), 0, 4)
-        .Bind(view, v => v.Stars >= number, (star, isEarned) => star.SetStarFilled(isEarned));
+    private static Image StarMark(ScoreView view, int number) =>
+        Icon(Art.EmptyStar, StarSide).Anchored(new Vector2(Marks[number], 0.5f), 0, 4).With(
+            Star(StarSide).Configure(star => star.SetStarFilled(true)).ShownWhen(view, v => v.Stars >= number));
 
     private void Refresh()
     {

@@ -48,8 +48,8 @@ public sealed class SettingsPanel : View
                 .Bind(panel, p => p.MusicOn, isOn => panel.MusicOn = isOn),
             IconButton(Art.Restart, restart).Named("RestartLevelButton"),
             IconButton(Art.Home, quit).Named("QuitButton")).Padded(new Insets(26, 36)).Blocking();
-        panel.slider = new SlideOutRectangle(body.Node, SlidingDirection.Left);
-        return panel.Having(panel.slider).With(body.Anchored(Anchor.TopRight).Pivoted(Anchor.TopLeft));
+        panel.slider = new SlideOutRectangle(SlidingDirection.Left);
+        return panel.With(body.Having(panel.slider).Pivoted(Anchor.TopLeft));
     }
 
     private void Switch(SettingsType setting, bool wasOn, bool isOn, Action store)

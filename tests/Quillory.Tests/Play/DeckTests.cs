@@ -1,0 +1,94 @@
+using Kestrune.Quillory.Field;
+using Kestrune.Quillory.Play;
+
+namespace Quillory.Tests.Play;
+
+public sealed class DeckTests
+{
+    private static readonly GameSetup OntoTheField = new GameSetup().WithConfig("fill_stack", new { UseFillStack = false });
+
+    [Fact]
+    public void Drawn_cards_pile_up_and_the_open_one_plays()
+    {
+        using var game = Game.AtLevel(new Preset("7h | 9s | Kd", Deck: "9c 7d 2c"));
+        var missed = 0;
+        List<DrawReport> reports = [];
+        game.Get<UndoTutorialStartSignal>().AddListener(() => missed++);
+        game.Get<DeckCardDrawn>().AddListener(reports.Add);
+
+        game.Draw().Draw();
+        Assert.Equal(("7h | 9s | Kd", "2c", "7d 9c"), Table(game));
+        game.Tap(game.OpenCard).Tap(game.Stack(0)).Draw();
+        Assert.Equal(("- | 9s | Kd", "", "2c 9c"), Table(game));
+        Assert.Equal(2, missed);
+        Assert.Equal([(0, true), (1, true), (0, false)], reports.Select(report => (report.MovesInRow, report.HasPair)));
+    }
+
+    [Fact]
+    public void Without_the_fill_stack_open_cards_go_onto_the_stacks_in_turn()
+    {
+        using var game = Game.AtLevel(new Preset("7h | lock 9s | key", Deck: "2c 3c 4c 5c"), setup: OntoTheField);
+        game.Draw().Draw().Draw().Draw();
+        Assert.Equal(("4c 2c 7h | lock 9s | 3c key", "", "5c"), Table(game));
+
+        Assert.True(Undo(game, 2));
+        Assert.Equal(("2c 7h | lock 9s | 3c key", "5c", "4c"), Table(game));
+    }
+
+    [Fact]
+    public void Without_the_fill_stack_a_field_of_locks_stops_the_deck_until_one_goes()
+    {
+        using var game = Game.AtLevel(new Preset("lock 7h | lock 9s", Deck: "2c 3c"), setup: OntoTheField);
+        game.Draw().Draw().Settle();
+        Assert.Equal((true, 1), (game.CanPress("EndGameButton"), game.Deck.Count));
+
+        game.Stack(1).TryFindAndRemove(CardType.Lock);
+        Assert.Equal(("lock 7h | 2c 9s", "", "3c"), Table(game.Draw()));
+    }
+
+    [Fact]
+    public void A_tap_on_the_deck_sends_an_open_key_to_the_first_lock()
+    {
+        using var game = Game.AtLevel(new Preset("7h | lock 9s | lock Kd", Deck: "key 2c"));
+        Assert.Equal(("7h | 9s | lock Kd", "2c", ""), Table(game.Draw().Draw()));
+    }
+
+    [Fact]
+    public void Every_kind_of_move_is_undone_but_match_coins_are_kept()
+    {
+        using var game = Game.AtLevel(new Preset("7h* 9s | 7h Kd | 7d*", Deck: "2c 3c 4c"), coins: 0);
+        var start = Table(game);
+        game.Match(0, 2).Match(0, 1).Draw().Draw().Level.RollBackFillStack().Forget();
+        Assert.Equal(("9s | Kd | 7d", "2c 3c 4c", ""), Table(game.Settle()));
+        Assert.Equal((80, "x3"), (game.Score, game.Find<GoalView>().CardsLeftText));
+
+        Assert.True(Undo(game, 1));
+        Assert.Equal(("9s | Kd | 7d", "4c", "3c 2c"), Table(game));
+        Assert.False(Undo(game, 5));
+        Assert.Equal((start, 0, 5, "x5"), (Table(game), game.Score, game.Coins, game.Find<GoalView>().CardsLeftText));
+        Assert.True(game.Level.IsAtRest);
+    }
+
+    [Theory]
+    [InlineData(0, 6)]
+    [InlineData(1, 7)]
+    public void Added_cards_pair_with_the_tops_by_their_chance(float chance, int count)
+    {
+        using var game = Game.AtLevel(new Preset("Ah | 2h | 3h | 4h | 5h | 6h | 7h | key"));
+        game.Level.InsertRandomCardsToRest(6, chance);
+        var nominals = game.Deck.Cards.Select(view => (int)((Card)view.Card).Nominal).ToList();
+
+        Assert.Equal((count, count), (nominals.Count, nominals.Distinct().Count()));
+        Assert.Equal(chance == 1, nominals.SequenceEqual(Enumerable.Range(1, count)));
+    }
+
+    private static (string Field, string Deck, string Open) Table(Game game) =>
+        (game.Field, Preset.Describe(game.Deck), Preset.Describe(game.OpenCard));
+
+    private static bool Undo(Game game, int moves)
+    {
+        var undo = game.Get<PlayerActionsStack>().Undo(moves);
+        game.WaitUntil(() => undo.IsCompleted).Settle();
+        return undo.Result;
+    }
+}

@@ -1,0 +1,169 @@
+using Kestrune.Quillory.Field;
+using Kestrune.Quillory.Flow;
+using Kestrune.Quillory.Levels;
+using Kestrune.Quillory.Play;
+using Solvane.Economy;
+
+namespace Quillory.Tests.Play;
+
+public sealed class LevelOutcomeTests
+{
+    [Fact]
+    public void A_new_player_lands_in_level_one_wins_it_and_is_past_it_next_time()
+    {
+        using var game = Game.Start().WaitForLevel();
+        Assert.Equal((1, 1), (game.LevelNumber, game.Get<ILevelProvider>().CurrentLevelAttempt));
+
+        game.PlayToEnd().WaitUntil(() => game.LevelNumber == 2).Frames(3).Restart().Wait(1);
+        Assert.Equal((2, false), (game.LevelNumber, game.Shows<LevelMainView>()));
+    }
+
+    [Theory]
+    [InlineData("", 0, 0)]
+    [InlineData("2c 3c 4c", 3, 25)]
+    [InlineData("2c 3c 4c 5c 6c 8c 9c Tc Jc Qc", 10, 180)]
+    public void A_win_pays_the_reward_and_the_cards_left_in_the_deck(string deck, int cards, int deckCoins)
+    {
+        using var game = Game.AtLevel(Layouts.LastPair with { Deck = deck }, coins: 0);
+        var level = game.Get<ILevelProvider>().CurrentLevel;
+        game.Match(0, 1).WaitUntil(() => game.LevelNumber > level.LevelNumber);
+
+        var result = level.CurrentLevelResultData!;
+        Assert.Equal((50 + (20 * cards) + 100, 3, deckCoins), (result.Score, result.Stars, result.AdditionalCoinsCollected));
+        Assert.Equal(3 + level.LevelEconomy.LevelCompletionReward.Amount.ToInt() + deckCoins, game.Coins);
+    }
+
+    [Fact]
+    public void A_won_level_takes_no_taps_and_never_fails()
+    {
+        using var game = Game.AtLevel(Layouts.LastPair with { Deck = "2c 3c 4c" });
+        var level = game.Get<ILevelProvider>().CurrentLevel;
+        var result = game.Draw().Match(0, 1).Get<ILevelProvider>().CurrentLevel.CurrentLevelResultData;
+        game.Get<LevelFailing>().AddListener(_ => Assert.Fail("The won level failed."));
+
+        for (var i = 0; i < 10; i++)
+        {
+            game.TapAt(game.Deck.Node.Position).TapAt(game.OpenCard.Node.Position).Wait(0.1f);
+            game.Level.CheckLevelCompletion();
+        }
+
+        Assert.Equal(("2c", false), (Preset.Describe(game.OpenCard), game.OpenCard.Peek()!.Selected));
+        Assert.False(game.CanPress("SettingsButton"));
+        Assert.Same(result, level.CurrentLevelResultData);
+    }
+
+    [Fact]
+    public void A_booster_card_can_be_the_last_to_leave()
+    {
+        using var game = Game.AtLevel(new Preset("7h undo | 7h"));
+        Assert.True(game.Match(0, 1).Tap(game.Stack(0)).Level.Completed);
+    }
+
+    [Fact]
+    public void A_stuck_level_offers_its_end_and_reports_how_far_it_got()
+    {
+        using var game = Game.AtLevel(new Preset("7h | 7h | 9s Kd | Qc Js | 3c 4d", Deck: "2c"));
+        LevelResultData? reported = null;
+        game.Get<OpenLevelFailedWindow>().AddListener(level => reported = level.CurrentLevelResultData);
+        Assert.False(game.Match(0, 1).Settle().CanPress("EndGameButton"));
+
+        game.Draw().Settle().Press("EndGameButton").Wait(2);
+        Assert.Equal(("NoMatches", 0.75f, 50), (reported!.FailCondition, reported.Progress, reported.Score));
+        Assert.False(game.Find<EndGamePanel>().IsOut);
+    }
+
+    [Theory]
+    [InlineData("undo", 0.1f)]
+    [InlineData("undo", 2)]
+    [InlineData("add cards", 0.1f)]
+    [InlineData("roll back", 2)]
+    [InlineData("arm the joker", 2)]
+    [InlineData("collect", 0.1f)]
+    [InlineData("collect", 2)]
+    public void The_end_game_panel_follows_the_field(string rescue, float secondsStuck)
+    {
+        using var game = Game.AtLevel(new Preset("7h | wind 7s | Kd", Deck: "2c"));
+        var panel = game.Find<EndGamePanel>();
+        Assert.Equal(secondsStuck > 0.5f, game.Draw().Wait(secondsStuck).Find<EndGamePanel>().IsOut);
+
+        Action act = rescue switch
+        {
+            "undo" => () => game.Get<PlayerActionsStack>().Undo(1).Forget(),
+            "add cards" => () => game.Level.InsertRandomCardsToRest(6, 0),
+            "roll back" => () => game.Level.RollBackFillStack().Forget(),
+            "arm the joker" => () => game.Get<IPlayerInputProvider>()
+                .SetJokerUsing(new(), 0.Of<Coins>(), game.Get<ICardAnimation>().LoadJokerAndAnimateShow()),
+            _ => () => game.Tap(game.Stack(1)),
+        };
+        act();
+        game.Frames();
+        for (var frame = 0; frame < 90; frame++, game.Frames())
+        {
+            Assert.False(panel.IsOut);
+        }
+    }
+
+    [Fact]
+    public void A_pair_under_a_rope_keeps_the_level_going_but_is_not_hinted()
+    {
+        using var game = Game.AtLevel(
+            new Preset("2c | 7h | 3c | 7d") { Ropes = [new() { RopeStart = 0, RopeEnd = 2, Locked = [1] }] });
+        var hints = 0;
+        game.Stack(3).Peek()!.MissedMatchAnimationTrigger.AddListener(() => hints++);
+        Assert.Equal((false, 0), (game.Wait(11).Level.IsStuck, hints));
+
+        game.Level.Field.Ropes[0].ForceDestroy();
+        game.Wait(10);
+        Assert.Equal(1, hints);
+    }
+
+    [Fact]
+    public void Leaving_in_mid_flight_leaves_nothing_behind()
+    {
+        using var game = Game.AtLevel(Layouts.TwoSevens);
+        var (input, before) = (game.Get<IPlayerInputProvider>(), Census(game));
+        var wind = new TaskCompletionSource<int>();
+        game.Match(0, 1).Tap(game.Deck);
+        input.SetWindUsing(wind);
+        input.AllowedInput.Add(game.Stack(2));
+
+        Deal(game);
+        Assert.True(wind.Task.IsCompleted);
+        Assert.Equal(before, Census(game));
+        Deal(game.Tap(game.Stack(0)));
+        Assert.Equal(("7h | 7h | - | -", 50), (game.Match(2, 3).Wait(6).Field, game.Score));
+        Assert.False(game.Log.Contains("timeout unlock"));
+    }
+
+    [Theory]
+    [InlineData(nameof(Coins))]
+    [InlineData(nameof(FreeLevel))]
+    public void A_layout_that_cannot_be_dealt_costs_nothing_and_leads_home(string currency)
+    {
+        using var game = Game.AtLevel(Layouts.TwoSevens);
+        var (wallet, fee) = (game.Get<IWallet>(), MoneyExt.Factory.Create(currency, 1));
+        wallet.Add(fee, "Test");
+        var balance = wallet.GetAmountOf(fee.Type);
+        game.ReplaceLayout(game.LevelNumber, Layouts.TwoSevens with { Ropes = [new() { RopeStart = 0, RopeEnd = 5 }] });
+        game.Log.ExpectError("needs a stack in cell 5");
+
+        wallet.Spend(fee, $"LevelStart_{game.LevelNumber}");
+        Deal(game);
+        Assert.Equal(balance, wallet.GetAmountOf(fee.Type));
+        Assert.Contains("This level could not be dealt. Your entry was returned.", game.Texts);
+        Assert.False(game.Shows<LevelMainView>() || game.Shows<GameWindow>());
+    }
+
+    /// <summary>Starts the level again, by the signals that the windows raise.</summary>
+    private static void Deal(Game game)
+    {
+        game.Get<UnloadCurrentLevel>().Dispatch();
+        game.Get<PrepareLevel>().Dispatch(game.Get<ILevelProvider>().CurrentLevel);
+        game.Frames().Get<StartCurrentLevel>().Dispatch();
+        game.Wait(1.5f);
+    }
+
+    private static (int Nodes, int Listeners) Census(Game game) => (
+        SceneManager.Root.SelfAndDescendants(includeInactive: true).Count(),
+        game.Get<InjectionBinder>().Instances.OfType<SignalBase>().Sum(signal => signal.ListenerCount));
+}
