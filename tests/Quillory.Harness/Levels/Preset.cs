@@ -25,9 +25,9 @@ public sealed record Preset(string Field, string Deck = "")
 
     public int Columns { get; init; } = 3;
 
-    public IReadOnlyList<RopeLock> Ropes { get; init; } = [];
+    public List<RopeLock> Ropes { get; init; } = [];
 
-    public IReadOnlyList<FreezeLock> Ice { get; init; } = [];
+    public List<FreezeLock> Ice { get; init; } = [];
 
     internal string AreaId => $"Area_{Columns}x{Math.Clamp((Cells.Length + Columns - 1) / Columns, 2, 5)}";
 
