@@ -13,13 +13,17 @@ public sealed partial class LevelMainView
 
     private const float DeckRowScale = 0.86f;
 
+    /// <summary>Short, because the input is locked for as long.</summary>
+    private const float DrawSeconds = 0.3f;
+
     /// <summary>A grid, and under it the deck's row: a free place, the deck, the open card and the joker.</summary>
     internal static LevelMainView Build(LevelGridView grid)
     {
         var view = new LevelMainView();
         view.RestStack = CardStackView.Deck(() => view.NextCard().Forget()).Named("FieldDeckButton");
         view.RestFillStack = CardStackView.OpenStack();
-        view.JokerContainer = new Node(nameof(JokerContainer));
+        var flights = CardAnimationParentView.Build(new() { MoveAnimationDuration = DrawSeconds });
+        view.JokerContainer = InDeckRow(flights.JokerTargetPosition, 1.5f).Node;
         return view.Stretched()
             .Having(view.Field = new FieldBuilder(grid), view.Matcher = new CardMatcher(), view.dealer = new Dealer(view))
             .Having(new IdleHint(view), new DrawTracker(view))
@@ -27,7 +31,7 @@ public sealed partial class LevelMainView
                 grid,
                 InDeckRow(view.RestStack, -0.5f),
                 InDeckRow(view.RestFillStack, 0.5f),
-                InDeckRow(view.JokerContainer, 1.5f));
+                flights);
     }
 
     private static ISceneObject InDeckRow(ISceneObject item, float place) =>

@@ -121,7 +121,7 @@ public sealed class LevelOutcomeTests
     public void Leaving_in_mid_flight_leaves_nothing_behind()
     {
         using var game = Game.AtLevel(Layouts.TwoSevens);
-        var (input, before) = (game.Get<IPlayerInputProvider>(), Census(game));
+        var (input, before) = (game.Get<IPlayerInputProvider>(), Census(game.Wait(1.5f)));
         var wind = new TaskCompletionSource<int>();
         game.Match(0, 1).Tap(game.Deck);
         input.SetWindUsing(wind);

@@ -33,12 +33,12 @@ public sealed class CardAnimationParentView : Component
 
     public Node JokerStartPosition { get; } = new Node("JokerStart").Anchored(Anchor.Bottom, 300, 160);
 
-    /// <summary>Where the joker waits, and at what scale.</summary>
-    public Node JokerTargetPosition { get; } = new Node("JokerTarget").Anchored(Anchor.Bottom, 462, 524).Scaled(0.86f);
+    /// <summary>Where the joker waits, and at what scale; the level places it.</summary>
+    public Node JokerTargetPosition { get; } = new("JokerTarget");
 
-    public static CardAnimationParentView Build()
+    public static CardAnimationParentView Build(CardAnimationParentView? view = null)
     {
-        var view = new CardAnimationParentView();
+        view ??= new CardAnimationParentView();
         return view.Stretched().With(view.LeftCorner, view.RightCorner, view.JokerStartPosition, view.JokerTargetPosition);
     }
 
