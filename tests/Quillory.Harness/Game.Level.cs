@@ -22,8 +22,6 @@ public sealed partial class Game
 
     public int Score => Get<IScoreManager>().Score;
 
-    public int Coins => Get<IWallet>().GetAmountOf(0.Of<Coins>().Type).ToInt();
-
     public int LevelNumber => Get<ILevelProvider>().CurrentLevelNumber;
 
     /// <summary>The field's stacks in the shorthand of <see cref="Preset"/>, an emptied one as a dash.</summary>

@@ -6,12 +6,12 @@ namespace Kestrune.Quillory.Play;
 public sealed partial class LevelMainView
 {
     /// <summary>How far the middle of the deck's row lies above the lower edge of the canvas.</summary>
-    public const float DeckRowHeight = LevelAreas.TrayHeight - 236;
+    public const float DeckRowHeight = LevelAreas.TrayHeight - 194;
 
     /// <summary>From the middle of one place in the deck's row to the next.</summary>
-    public const float DeckRowStep = 308;
+    public const float DeckRowStep = 300;
 
-    private const float DeckRowScale = 0.86f;
+    private const float DeckRowScale = 0.8f;
 
     /// <summary>Short, because the input is locked for as long.</summary>
     private const float DrawSeconds = 0.3f;

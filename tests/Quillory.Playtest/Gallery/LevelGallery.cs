@@ -15,12 +15,13 @@ internal static class LevelGallery
     internal static void InPlay(Studio studio)
     {
         using var game = Game.AtLevel(Game.OrdinaryLevel, setup: studio.Setup);
-        for (var move = 0; move < 12; move++)
+        for (var move = 0; move < 5; move++)
         {
             game.PlayMove();
         }
 
-        studio.Shoot(game.Wait(0.3f), "level-in-play");
+        game.Settle().Draw().PlayMove();
+        studio.Shoot(game.Wait(0.55f), "level-in-play");
         game.Settle().Press("SettingsButton").Wait(0.2f).Get<IVisualRewards>().WindBoosterFXShow(Vector2.Zero);
         studio.Shoot(game.Wait(0.65f), "level-settings-and-wind");
     }

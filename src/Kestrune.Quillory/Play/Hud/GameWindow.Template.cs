@@ -25,7 +25,7 @@ public sealed partial class GameWindow
             CoinCounter(window.OpenShopWindow),
             Spring(),
             Ribbon(ribbon: Art.TealRibbon).Wide(500).Bind(window, w => L10n.Localize("levelNumber", w.LevelNumber)),
-            Spring(),
+            Gap(24),
             IconButton(Art.Gear, settings.ToggleSettings).Sized(150).Named("SettingsButton"))
         .Padded(new Insets(52, 0, 36, 0)).High(160).Anchored(Anchor.Top, 0, TopRowY).FullWidth();
 
