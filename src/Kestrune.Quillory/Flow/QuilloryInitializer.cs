@@ -1,6 +1,6 @@
 using Kestrune.Quillory.Monetization;
-using Kestrune.Quillory.Tutorials;
 using Kestrune.Quillory.Play;
+using Kestrune.Quillory.Tutorials;
 using Solvane.App;
 
 namespace Kestrune.Quillory.Flow;

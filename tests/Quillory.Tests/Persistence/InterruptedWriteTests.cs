@@ -34,7 +34,9 @@ public sealed class InterruptedWriteTests
             Leave(game, filesBefore, oldSave);
             folder = new FaultyFolder(game.DataFolder, ++operation, processDies);
             WriteThroughBothChannels(game, folder, newSave);
-            found.Add(game.Restart().Coins);
+
+            // A start saves the attempt at level 1; that write must be over before the next round.
+            found.Add(game.Restart().Wait(0.2f).Coins);
         }
         while (folder.HasFailed);
 
