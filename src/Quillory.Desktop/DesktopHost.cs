@@ -16,6 +16,7 @@ public sealed class DesktopHost : IDisposable
     private readonly GameEngine engine;
     private readonly GlSurface surface;
     private readonly EventPump events;
+    private readonly SoundDevice sound;
     private readonly FrameTrace? trace;
 
     public DesktopHost(HostOptions options)
@@ -40,6 +41,7 @@ public sealed class DesktopHost : IDisposable
             surface = Own(new GlSurface(window));
             engine = Own(new GameEngine(settings with { WindowSize = window.PixelSize, LogSink = log }));
             events = new EventPump(window, engine);
+            sound = Own(new SoundDevice(settings.Mixer));
             trace = FrameTrace.RequestedFile is { } file ? Own(new FrameTrace(file)) : null;
         }
         catch
@@ -83,6 +85,9 @@ public sealed class DesktopHost : IDisposable
             engine.Draw(surface.CanvasFor(Screen.WindowSize));
             surface.Present();
             trace?.Record(Stopwatch.GetElapsedTime(start));
+
+            // Not before the first picture, which nothing may delay.
+            sound.Open();
         }
     }
 
