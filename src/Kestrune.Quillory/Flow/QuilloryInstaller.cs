@@ -78,8 +78,6 @@ public sealed class QuilloryInstaller : ModuleInstaller
     private void BindLevelSignals()
     {
         InjectionBinder.Bind<AnalyticsLevelLoaded>();
-        InjectionBinder.Bind<LevelCompleted>();
-        InjectionBinder.Bind<OpenShop>();
         InjectionBinder.Bind<LevelStarted>();
         InjectionBinder.Bind<LevelFailing>();
         InjectionBinder.Bind<LevelFailed>();

@@ -1,0 +1,29 @@
+namespace Quillory.Tests.Monetization;
+
+public sealed class LevelEventsTests
+{
+    [Fact]
+    public void A_won_level_is_reported_from_its_start_to_its_coins()
+    {
+        using var game = Game.AtLevel(new Preset("7h | 7h | Ks | Kd", Deck: "2c 3d"), coins: 500, number: 50);
+        game.Draw().Match(0, 1).Settle().Match(2, 3).WaitUntil(() => game.LevelNumber == 51);
+
+        var events = EventsOfLevel50(game);
+        Assert.Equal(
+            ["LevelStarted", "TrackRestDeck", "LevelReward", "DeckCardsReleasing", "LevelFinished", "MatchCoinsCollected"],
+            events.Select(e => e["source"] ?? e.Name));
+        Assert.Equal("LevelStarted Level=50 ID=L0050 CoinsBalance=500", $"{events[0]}");
+        Assert.Equal("TrackRestDeck level=50 in_row_moves=0 hasPair=True hadPair=True levelAttempt=1", $"{events[1]}");
+        Assert.Equal(game.Coins - 500, events.Sum(e => e["amount"] as long?));
+        Assert.Equal(
+            ["win", (long)game.Score, (long)game.Coins, 1L, 0L, 1L],
+            Values(events[4], "Result Score CoinsBalance ExactPairsCollected ColorPairsCollected DefaultPairsCollected"));
+        Assert.Equal("af_level_achieved af_level=50, LevelComplete_50", string.Join(", ", game.AttributionEvents()));
+    }
+
+    private static List<TrackedEvent> EventsOfLevel50(Game game) =>
+        [.. game.AnalyticsEvents().SkipWhile(e => e["Level"] is not 50L)];
+
+    private static IEnumerable<object?> Values(TrackedEvent tracked, string names) =>
+        names.Split(' ').Select(name => tracked[name]);
+}
