@@ -5,9 +5,9 @@ public sealed partial class RopeLockView
     private const float Thickness = 120;
 
     /// <summary>From the middle of a stack to where the rope passes without covering a card's index.</summary>
-    private static readonly Vector2 RowOffset = new(0, -64);
-    private static readonly Vector2 ColumnOffset = new(44, -64);
-    private static readonly Vector2 LockOffset = new(0, -36);
+    private static readonly Vector2 RowOffset = new(0, -120);
+    private static readonly Vector2 ColumnOffset = new(44, -120);
+    private static readonly Vector2 LockOffset = new(0, -20);
 
     private readonly RopeEnd startEnd = RopeEnd.Build(Anchor.Left);
     private readonly RopeEnd farEnd = RopeEnd.Build(Anchor.Right);
