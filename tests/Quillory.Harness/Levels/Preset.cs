@@ -51,7 +51,8 @@ public sealed record Preset(string Field, string Deck = "")
     private static ByteStackSettings ToStack(string cards, int id) =>
         new() { Id = id, Cards = [.. cards.Split(' ', StringSplitOptions.RemoveEmptyEntries).SelectMany(Codes)] };
 
-    private static byte[] Codes(string word) => word switch
+    /// <summary>A laminated card is its code twice.</summary>
+    internal static byte[] Codes(string word) => word switch
     {
         _ when Specials.TryGetValue(word, out var code) => [code],
         [.. var card, '*'] => [.. Codes(card), .. Codes(card)],

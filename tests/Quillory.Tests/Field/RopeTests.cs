@@ -44,5 +44,5 @@ public sealed class RopeTests
     }
 
     private static Table Deal(Game game) =>
-        new Table(game, 3, 3).Deal("2s", "2s", "2s", "2s 3s 4s devil", "5s", "6s 7s*", "2s", "2s");
+        new Table(game, 3, 3).Deal("2s", "2s", "2s", "devil 4s 3s 2s", "5s", "7s* 6s", "2s", "2s");
 }

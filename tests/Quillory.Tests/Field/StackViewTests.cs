@@ -11,7 +11,7 @@ public sealed class StackViewTests
     public void A_card_popped_while_it_turns_ends_face_up_and_straight(int framesIntoTheTurn)
     {
         using var game = Game.Start();
-        var stack = Deal(game, "2s 3s 4s")[0];
+        var stack = Deal(game, "4s 3s 2s")[0];
         stack.Pop(openPeekCard: true);
         game.Frames(framesIntoTheTurn);
 
@@ -26,7 +26,7 @@ public sealed class StackViewTests
     public void A_card_laid_face_down_while_it_turns_stays_down()
     {
         using var game = Game.Start();
-        var stack = Deal(game, "2s 3s")[0];
+        var stack = Deal(game, "3s 2s")[0];
         stack.Pop(openPeekCard: true);
         game.Frames(5);
         stack.Peek()!.Side = false;
@@ -38,7 +38,7 @@ public sealed class StackViewTests
     public void A_buried_card_is_removed_without_a_pop_and_leaves_no_gap()
     {
         using var game = Game.Start();
-        var table = Deal(game, "key 2s key 3s", "key 2s 3s");
+        var table = Deal(game, "3s key 2s key", "3s 2s key");
         var pops = 0;
         table[0].OnPop.AddListener(_ => pops++);
 
@@ -54,7 +54,7 @@ public sealed class StackViewTests
     public void Undoing_a_match_returns_the_card_and_the_film_and_then_runs_the_callbacks()
     {
         using var game = Game.Start();
-        var table = Deal(game, "2s 7h", "7s*");
+        var table = Deal(game, "7h 2s", "7s*");
         var card = table[0].Pop(openPeekCard: true).Card;
         table[1].UnlaminateTopCard();
         var match = new CardsMatchAction(card, table[0], table.Cards("7s*")[0], table[1]);
@@ -74,7 +74,7 @@ public sealed class StackViewTests
         using var game = Game.Start();
         var table = Deal(game);
         var deck = PlayerDeckView.Build().AddTo(table.Node);
-        deck.PrepareView(table.Cards("2s 3s"));
+        deck.PrepareView(table.Cards("3s 2s"));
         deck.OpenCard();
         var opened = deck.Peek()!;
         game.Frames(10);

@@ -7,8 +7,6 @@ namespace Quillory.Harness;
 public sealed class Table
 {
     private const int AboveTheGame = 900;
-    private const string Nominals = "A23456789TJQK";
-    private const string Suits = "sdch";
 
     private readonly Game game;
 
@@ -30,7 +28,7 @@ public sealed class Table
 
     public CardStackView this[int id] => Stacks.Single(stack => stack.Id == id);
 
-    /// <summary>Fills the cells in order. A stack is written bottom first, as in "7h Td* key"; a star is a film.</summary>
+    /// <summary>Fills the cells in order. A stack is written as in a <see cref="Preset"/>, from its top card down.</summary>
     public Table Deal(params IEnumerable<string> stacks)
     {
         foreach (var cards in stacks)
@@ -52,26 +50,15 @@ public sealed class Table
         return rope;
     }
 
-    public List<ICard> Cards(string names) => [.. names.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Card)];
+    /// <summary>The cards of a written stack, bottom first.</summary>
+    public List<ICard> Cards(string stack) =>
+        [.. stack.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Card).Reverse()];
 
-    private ICard Card(string name)
+    private ICard Card(string word)
     {
-        var catalog = game.Get<ICardsConfigProvider>();
-        var card = name.TrimEnd('*') switch
-        {
-            "key" => catalog.Key,
-            "lock" => catalog.Lock,
-            "devil" => catalog.CardDevil,
-            "joker" => catalog.JokerCard,
-            "+undo" => catalog.UndoBooster,
-            "+shuffle" => catalog.ShuffleBooster,
-            "+cards" => catalog.AddCardsBooster,
-            "+joker" => catalog.JokerBooster,
-            "+wind" => catalog.GetCardByID(ByteCard.Wind)!,
-            _ => catalog.GetCardByID(ByteCard.Of((CardNominal)(Nominals.IndexOf(name[0]) + 1), (CardSuit)Suits.IndexOf(name[1])))!,
-        };
-        var copy = card.Copy();
-        copy.Laminated = name.EndsWith('*');
-        return copy;
+        var codes = Preset.Codes(word);
+        var card = game.Get<ICardsConfigProvider>().GetCardByID(codes[0])!;
+        card.Laminated = codes.Length > 1;
+        return card;
     }
 }
