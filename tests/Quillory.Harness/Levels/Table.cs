@@ -3,7 +3,9 @@ using Kestrune.Quillory.Levels;
 
 namespace Quillory.Harness;
 
-/// <summary>The grid of a level area on its own, above the running game, with no level to react to what it holds.</summary>
+/// <summary>
+/// The grid of a level area on its own, above the running game, with no level to react to what it holds.
+/// </summary>
 public sealed class Table
 {
     private const int AboveTheGame = 900;
@@ -28,7 +30,9 @@ public sealed class Table
 
     public CardStackView this[int id] => Stacks.Single(stack => stack.Id == id);
 
-    /// <summary>Fills the cells in order. A stack is written as in a <see cref="Preset"/>, from its top card down.</summary>
+    /// <summary>
+    /// Fills the cells in order. A stack is written as in a <see cref="Preset"/>, from its top card down.
+    /// </summary>
     public Table Deal(params IEnumerable<string> stacks)
     {
         foreach (var cards in stacks)

@@ -64,7 +64,8 @@ public sealed class CardAnimationTests
         var release = game.Get<ICardAnimation>().ReleaseCardFrom(game.Deck, reward.Of<Coins>());
         game.WaitUntil(() => release.IsCompleted).Frames();
 
-        Assert.Equal((100 + reward, reward > 0, true), (game.Coins, game.Shows<CardMatchScoreEffect>(), card.IsDestroyed));
+        Assert.Equal((100 + reward, reward > 0), (game.Coins, game.Shows<CardMatchScoreEffect>()));
+        Assert.True(card.IsDestroyed);
     }
 
     [Theory]

@@ -21,7 +21,8 @@ public sealed class LevelGridTests
             var filled = field.Size / room.Size;
 
             Assert.True(room.Contains(field.Min) && room.Contains(field.Max), $"{columns}x{rows} spans {field}");
-            Assert.True(filled.X > 0.98f || filled.Y > 0.98f || first.Size.X > CardView.Size.X, $"{columns}x{rows} is small");
+            Assert.True(
+                filled.X > 0.98f || filled.Y > 0.98f || first.Size.X > CardView.Size.X, $"{columns}x{rows} is small");
             Assert.All(table.Stacks, stack => Assert.Same(stack.Node, HitTest.At(stack.Peek()!.Node.Position)));
             table.Node.Destroy();
         }

@@ -9,7 +9,8 @@ public sealed class ShuffleTests
     {
         using var game = Game.Start();
         var table = new Table(game, 3, 3)
-            .Deal("2s As", "4s 3s", "6s 5s", "lock 8s 7s", "devil key Ts 9s", "", "Ks Qs Js*", "8h 7h 6h 5h 4h 3h 2h Ah");
+            .Deal("2s As", "4s 3s", "6s 5s")
+            .Deal("lock 8s 7s", "devil key Ts 9s", "", "Ks Qs Js*", "8h 7h 6h 5h 4h 3h 2h Ah");
         table.Tie(0, 2, 1);
         var before = Piles(table);
         HashSet<ICard> tops = [];

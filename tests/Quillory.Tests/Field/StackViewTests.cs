@@ -92,7 +92,8 @@ public sealed class StackViewTests
     {
         using var game = Game.Start();
         var extra = new Node().AddTo(SceneManager.Active);
-        var main = new LimitedContainer(2, extra).AddTo(SceneManager.Active).With(new Node("a"), new Node("b"), new Node("c"));
+        var main = new LimitedContainer(2, extra).AddTo(SceneManager.Active);
+        main.With(new Node("a"), new Node("b"), new Node("c"));
         Assert.Equal("a", Assert.Single(extra.Children).Name);
 
         main.Node.Children[1].Destroy();

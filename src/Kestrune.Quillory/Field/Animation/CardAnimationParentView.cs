@@ -2,7 +2,9 @@ using Kestrune.Quillory.Look;
 
 namespace Kestrune.Quillory.Field;
 
-/// <summary>The layer that cards fly on, with their timings and anchors. It goes with its level, and they with it.</summary>
+/// <summary>
+/// The layer that cards fly on, with their timings and anchors. It goes with its level, and they with it.
+/// </summary>
 public sealed class CardAnimationParentView : Component
 {
     public float MatchAnimationDuration { get; init; } = 0.5f;
@@ -39,7 +41,8 @@ public sealed class CardAnimationParentView : Component
     public static CardAnimationParentView Build(CardAnimationParentView? view = null)
     {
         view ??= new CardAnimationParentView();
-        return view.Stretched().With(view.LeftCorner, view.RightCorner, view.JokerStartPosition, view.JokerTargetPosition);
+        return view.Stretched().With(
+            view.LeftCorner, view.RightCorner, view.JokerStartPosition, view.JokerTargetPosition);
     }
 
     public Template<CardMatchScoreEffect> GetMatchEffect(CardView card1, CardView card2) =>

@@ -58,7 +58,8 @@ public sealed partial class CardAnimationProvider
     {
         var card = sourceStack.Pop(openPeekCard: true);
         var layer = Lift(card);
-        var (target, time) = (card.Node.Position + new Vector2(0, ReleaseRise), duration ?? layer.ReleaseAnimationDuration);
+        var target = card.Node.Position + new Vector2(0, ReleaseRise);
+        var time = duration ?? layer.ReleaseAnimationDuration;
         _ = card.ScaleTo(0, time);
         await card.MoveTo(target, time).OnComplete(card.Node.Destroy);
         if (reward.Amount.ToInt() > 0)
@@ -68,7 +69,9 @@ public sealed partial class CardAnimationProvider
         }
     }
 
-    /// <summary>Gives the level one use of the booster that a free currency stands for; the wallet gets nothing.</summary>
+    /// <summary>
+    /// Gives the level one use of the booster that a free currency stands for; the wallet gets nothing.
+    /// </summary>
     public void AddBoosterCard(Money money)
     {
         Action? add = money.Type switch

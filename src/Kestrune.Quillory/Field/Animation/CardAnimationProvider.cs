@@ -82,8 +82,10 @@ public sealed partial class CardAnimationProvider : ICardAnimation
     private static Tween Fly(CardView card, CardStackView stack, float duration, Easing? swell = null)
     {
         var (from, to) = (card.Node.Scale, stack.Node.WorldScale / card.Node.Parent!.WorldScale);
-        Tween.Float(card, 0, 1, duration, time => card.Node.Scale = Vector2.Lerp(from, to, time) * (swell?.Invoke(time) ?? 1));
+        Tween.Float(card, 0, 1, duration, Resize).Eased(Ease.Linear);
         return card.MoveTo(stack.TargetAnimationPosition, duration);
+
+        void Resize(float time) => card.Node.Scale = Vector2.Lerp(from, to, time) * (swell?.Invoke(time) ?? 1);
     }
 
     /// <summary>Takes a card onto the animation layer from wherever it is, ending what it was doing there.</summary>

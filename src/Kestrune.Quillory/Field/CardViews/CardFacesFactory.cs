@@ -1,6 +1,8 @@
 namespace Kestrune.Quillory.Field;
 
-/// <summary>Makes card faces from their two templates. A card picks its own, in <see cref="ICard.GetNewCardFace"/>.</summary>
+/// <summary>
+/// Makes card faces from their two templates. A card picks its own, in <see cref="ICard.GetNewCardFace"/>.
+/// </summary>
 public sealed class CardFacesFactory
 {
     internal const string TemplateFolder = "Prefabs/CardFaces/";
@@ -23,5 +25,5 @@ public sealed class CardFacesFactory
 
     private static T Build<T>(Template<T>? template)
         where T : CardFaceView => template?.Build()
-        ?? throw new InvalidOperationException($"There is no {typeof(T).Name}. Register one under \"{TemplateFolder}\".");
+        ?? throw new InvalidOperationException($"No {typeof(T).Name} is registered under \"{TemplateFolder}\".");
 }

@@ -54,7 +54,9 @@ public sealed partial class CardView : View
         }
     }
 
-    /// <summary>Called once. The face and the back follow when the view starts, which is before it is first drawn.</summary>
+    /// <summary>
+    /// Called once. The face and the back follow when the view starts, which is before it is first drawn.
+    /// </summary>
     public void Init(ICard card)
     {
         (Selected, Front, Card, Laminated) = (false, card.FaceSprite, card, card.Laminated);

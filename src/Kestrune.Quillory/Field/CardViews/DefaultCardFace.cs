@@ -19,7 +19,9 @@ public sealed partial class DefaultCardFace : CardFaceView
     ]));
 
     private static readonly NominalToTextAdapter IndexText = new(new(
-        [.. Enum.GetValues<CardNominal>().Zip("A 2 3 4 5 6 7 8 9 10 J Q K".Split(), (n, t) => new TextedCardNominal(n, t))]));
+    [
+        .. "A 2 3 4 5 6 7 8 9 10 J Q K".Split().Select((text, i) => new TextedCardNominal(CardNominal.Ace + i, text)),
+    ]));
 
     [ObservableProperty]
     public partial CardSuit CardSuit { get; set; }

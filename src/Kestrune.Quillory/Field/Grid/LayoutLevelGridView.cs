@@ -7,10 +7,13 @@ public abstract class LevelGridView : Component
     public abstract bool InsertStackInstance(int stackId, ISceneObject instance);
 
     /// <summary>Lays out the ropes, unbound; one with an end beyond the cells is skipped.</summary>
-    public abstract List<RopeLockView> SetRopeLocks(IEnumerable<RopeLock> ropes, Template<RopeLockView> ropeViewTemplate);
+    public abstract List<RopeLockView> SetRopeLocks(
+        IEnumerable<RopeLock> ropes, Template<RopeLockView> ropeViewTemplate);
 }
 
-/// <summary>Columns by rows of cells, counted row by row from the upper left, in the grid layout of the same node.</summary>
+/// <summary>
+/// Columns by rows of cells, counted row by row from the upper left, in the grid layout of the same node.
+/// </summary>
 public sealed class LayoutLevelGridView(int xSize = 4, int ySize = 5) : LevelGridView
 {
     private readonly List<Node> stacksCells = [];
@@ -34,7 +37,8 @@ public sealed class LayoutLevelGridView(int xSize = 4, int ySize = 5) : LevelGri
         return true;
     }
 
-    public override List<RopeLockView> SetRopeLocks(IEnumerable<RopeLock> ropes, Template<RopeLockView> ropeViewTemplate) =>
+    public override List<RopeLockView> SetRopeLocks(
+        IEnumerable<RopeLock> ropes, Template<RopeLockView> ropeViewTemplate) =>
     [
         .. ropes
             .Where(rope => rope.RopeStart < Capacity && rope.RopeEnd < Capacity)

@@ -19,7 +19,8 @@ internal sealed class RopeEnd : Component
         var (end, inward) = (new RopeEnd(), side == Anchor.Left ? 1 : -1);
         end.fray = new Image(RopeArt.Fray).At(inward * CutInset, 0).Hidden();
         end.fray.Node.Scale = new Vector2(inward, 1);
-        return end.Anchored(side).With(end.fray, end.Seal, new ParticleEmitter(RopeArt.Fibres).Hidden().As(out end.snip));
+        end.snip = new ParticleEmitter(RopeArt.Fibres).Hidden();
+        return end.Anchored(side).With(end.fray, end.Seal, end.snip);
     }
 
     public void Cut() => (Seal.Node.Active, fray.Node.Active, snip.Node.Active) = (false, true, true);

@@ -5,7 +5,9 @@ namespace Kestrune.Quillory.Field;
 /// <summary>Announces that a rope broke.</summary>
 public sealed class RopeBraking : Signal;
 
-/// <summary>A rope between two stacks. It locks others until a card has left both of its ends; no undo mends it.</summary>
+/// <summary>
+/// A rope between two stacks. It locks others until a card has left both of its ends; no undo mends it.
+/// </summary>
 public sealed partial class RopeLockView : View, ICardLocker
 {
     private const float AppearanceDelay = 0.7f;

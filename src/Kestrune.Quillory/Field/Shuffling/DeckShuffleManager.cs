@@ -8,7 +8,7 @@ public sealed class DeckShuffleManager : IDeckShuffler, ICardsShuffler
     public void ShuffleFieldStacks(IReadOnlyList<CardStackView> cardStacks, bool shuffleLocks)
     {
         List<CardView> pool = [];
-        var shares = cardStacks.Select(stack => Gather(TakeCards(stack, shuffleLocks), view => view.Card, pool)).ToList();
+        var shares = cardStacks.Select(stack => Gather(TakeCards(stack, shuffleLocks), it => it.Card, pool)).ToList();
         Refill(shares, ShuffleItems(pool), (index, view) =>
         {
             cardStacks[index].Peek()?.Side = false;
@@ -100,6 +100,8 @@ public sealed class DeckShuffleManager : IDeckShuffler, ICardsShuffler
         }
     }
 
-    /// <summary>What one stack gave up: the special cards on its top, top first, and how many went to the pool.</summary>
+    /// <summary>
+    /// What one stack gave up: the special cards on its top, top first, and how many went to the pool.
+    /// </summary>
     private sealed record Share<T>(List<T> Tops, int Count);
 }

@@ -6,7 +6,9 @@ namespace Kestrune.Quillory.Field;
 /// </summary>
 public interface IDeckShuffler
 {
-    /// <summary>Leaves alone what a rope or ice holds, rope ends and, without <c>shuffleLocks</c>, stacks under a lock.</summary>
+    /// <summary>
+    /// Leaves alone what a rope or ice holds, rope ends and, without <c>shuffleLocks</c>, stacks under a lock.
+    /// </summary>
     void ShuffleFieldStacks(IReadOnlyList<CardStackView> cardStacks, bool shuffleLocks);
 
     /// <summary>Mixes the deck's ordinary cards in; its special cards stay in the deck.</summary>

@@ -27,8 +27,7 @@ public partial class CardStackView
         where T : CardStackView
     {
         var button = new Button(onTap ?? stack.OnTap);
-        return stack.Sized(Size).Having(button).With(
-            stack.Views.Slot(),
-            stack.Views.Bind(button, b => b.State, (pile, state) => pile.Scaled(state == ButtonState.Hovered ? HoverScale : 1)));
+        stack.Views.Bind(button, b => b.State == ButtonState.Hovered ? HoverScale : 1, (pile, by) => pile.Scaled(by));
+        return stack.Sized(Size).Having(button).With(stack.Views.Slot(), stack.Views);
     }
 }

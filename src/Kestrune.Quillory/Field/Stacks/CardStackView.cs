@@ -128,8 +128,11 @@ public partial class CardStackView : View
         (view = Peek()?.Card.Type == targetType ? Pop(openPeekCard) : null) is not null;
 
     /// <summary>Takes out the topmost card of the type, without a notice and without turning any card.</summary>
-    public bool TryTakeOutByType(CardType targetType, [NotNullWhen(true)] out CardView? view) =>
-        (view = Cards.FirstOrDefault(it => it.Card.Type == targetType) is { } found ? Views.Remove(found) : null) is not null;
+    public bool TryTakeOutByType(CardType targetType, [NotNullWhen(true)] out CardView? view)
+    {
+        view = Cards.FirstOrDefault(it => it.Card.Type == targetType) is { } found ? Views.Remove(found) : null;
+        return view is not null;
+    }
 
     /// <summary>Destroys the topmost card of the type.</summary>
     public bool TryFindAndRemove(CardType cardType)

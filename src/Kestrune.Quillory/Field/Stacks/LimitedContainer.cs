@@ -1,6 +1,8 @@
 namespace Kestrune.Quillory.Field;
 
-/// <summary>Keeps its node's children within a capacity by moving the oldest into a second container, and back.</summary>
+/// <summary>
+/// Keeps its node's children within a capacity by moving the oldest into a second container, and back.
+/// </summary>
 public sealed class LimitedContainer(int mainContainerCapacity, Node extraElementsContainer) : Component
 {
     private bool isUpdating;

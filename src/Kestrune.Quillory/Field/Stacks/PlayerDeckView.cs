@@ -1,6 +1,8 @@
 namespace Kestrune.Quillory.Field;
 
-/// <summary>A deck of two piles: the closed cards and, beside them, the open one, which is the stack's top card.</summary>
+/// <summary>
+/// A deck of two piles: the closed cards and, beside them, the open one, which is the stack's top card.
+/// </summary>
 public sealed class PlayerDeckView : CardStackView
 {
     private readonly CardPile inactiveViews = new();
@@ -27,7 +29,9 @@ public sealed class PlayerDeckView : CardStackView
         }
     }
 
-    /// <summary>Takes the open card or else the top closed one, without a notice. A plain stack's pop does neither.</summary>
+    /// <summary>
+    /// Takes the open card or else the top closed one, without a notice. A plain stack's pop does neither.
+    /// </summary>
     public CardView Pop()
     {
         var pile = IsOpened ? Views : inactiveViews;

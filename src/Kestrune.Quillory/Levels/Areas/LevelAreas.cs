@@ -3,7 +3,9 @@ using Kestrune.Quillory.Play;
 
 namespace Kestrune.Quillory.Levels;
 
-/// <summary>An area for every grid of 3 to 6 columns by 2 to 5 rows, with cards as large as the canvas allows.</summary>
+/// <summary>
+/// An area for every grid of 3 to 6 columns by 2 to 5 rows, with cards as large as the canvas allows.
+/// </summary>
 internal static class LevelAreas
 {
     /// <summary>What the field leaves to the heads-up display.</summary>
