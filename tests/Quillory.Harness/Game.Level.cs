@@ -65,7 +65,7 @@ public sealed partial class Game
     /// <summary>Taps the deck and waits until the card has landed.</summary>
     public Game Draw() => Tap(Deck).WaitUntil(() => !Get<IPlayerInputProvider>().Locked);
 
-    /// <summary>Collects a booster card or takes a pair in sight, or else draws. False when none of that is possible.</summary>
+    /// <summary>Collects a booster card or takes a pair in sight, or else draws. False when it can do none.</summary>
     public bool PlayMove()
     {
         WaitUntil(() => Level.IsAtRest || Level.Completed);
@@ -109,7 +109,7 @@ public sealed partial class Game
         return this;
     }
 
-    /// <summary>Swaps the level while a new player's first one waits for its deal, so the home screen is never up.</summary>
+    /// <summary>Swaps the level while a new player's first one waits for its deal, so home is never shown.</summary>
     private void EnterLevel(int number, Preset? layout, int? coins)
     {
         Relaunch().WaitUntil(Shows<LevelMainView>);

@@ -3,7 +3,7 @@ using Solvane.Economy;
 
 namespace Kestrune.Quillory.Flow;
 
-/// <summary>Holds on to what the player paid for an attempt, coins or ticket, until the level has really started.</summary>
+/// <summary>Holds on to what the player paid for an attempt, coins or ticket, until the level has started.</summary>
 public sealed class EntryFee
 {
     private Money? paid;

@@ -9,7 +9,7 @@ public sealed class ShouldPrepareForNextLevelModel
     public bool ShouldOpenGoalWindow { get; set; }
 }
 
-/// <summary>Asks for the goal window of the current level; the flag says whether the home screen lies under it.</summary>
+/// <summary>Asks for the current level's goal window; the flag says whether the home screen is under it.</summary>
 public sealed class PrepareForNextLevel : Signal<bool>;
 
 /// <summary>Leaves the home screen for the current level, whose area must have been prepared a frame before.</summary>
@@ -25,7 +25,7 @@ public sealed class UnloadCurrentLevel : Signal;
 public sealed class ShowEndLevelWindow : Signal;
 
 /// <summary>
-/// Asks for the coin shop or, with the flag set, for the out-of-coins prompt. The text names the place it is asked from.
+/// Asks for the coin shop or, with the flag set, for the out-of-coins prompt. The text says from where.
 /// </summary>
 public sealed class OpenShop : Signal<bool, string>;
 

@@ -88,7 +88,8 @@ public sealed class QuilloryInstaller : ModuleInstaller
         InjectionBinder.Bind<HomeViewTutorialRequest>();
         InjectionBinder.Bind<ShowEndLevelWindow>();
         CommandBinder.Bind<SwitchToHomeView>()
-            .To<UnloadCurrentLevelCommand>();
+            .To<UnloadCurrentLevelCommand>()
+            .To<DisplayHomeViewTutorialsCommand>();
         CommandBinder.Bind<PrepareForNextLevel>();
         CommandBinder.Bind<SwitchToGameView>().To<CreateWindowCommand<GameWindow>>().To<StartCurrentLevelCommand>();
         CommandBinder.Bind<StartCurrentLevel>().To<CreateWindowCommand<GameWindow>>().To<StartCurrentLevelCommand>();

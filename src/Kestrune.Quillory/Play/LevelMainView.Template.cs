@@ -24,14 +24,10 @@ public sealed partial class LevelMainView
         view.RestFillStack = CardStackView.OpenStack();
         var flights = CardAnimationParentView.Build(new() { MoveAnimationDuration = DrawSeconds });
         view.JokerContainer = InDeckRow(flights.JokerTargetPosition, 1.5f).Node;
+        (view.Field, view.Matcher, view.dealer) = (new FieldBuilder(grid), new CardMatcher(), new Dealer(view));
         return view.Stretched()
-            .Having(view.Field = new FieldBuilder(grid), view.Matcher = new CardMatcher(), view.dealer = new Dealer(view))
-            .Having(new IdleHint(view), new DrawTracker(view))
-            .With(
-                grid,
-                InDeckRow(view.RestStack, -0.5f),
-                InDeckRow(view.RestFillStack, 0.5f),
-                flights);
+            .Having(view.Field, view.Matcher, view.dealer, new IdleHint(view), new DrawTracker(view))
+            .With(grid, InDeckRow(view.RestStack, -0.5f), InDeckRow(view.RestFillStack, 0.5f), flights);
     }
 
     private static ISceneObject InDeckRow(ISceneObject item, float place) =>

@@ -77,7 +77,7 @@ public sealed partial class LevelMainView : InjectableView<LevelMainView>
 
     private bool IsFieldEmpty => StackViews.All(stack => stack.IsEmpty);
 
-    /// <summary>Deals the current level. Throws on a layout that cannot be dealt, and the level does not start.</summary>
+    /// <summary>Deals the current level. A layout that cannot be dealt throws, and nothing starts.</summary>
     public void SetupGameField()
     {
         var current = LevelProvider.CurrentLevel;
@@ -114,7 +114,7 @@ public sealed partial class LevelMainView : InjectableView<LevelMainView>
     /// <inheritdoc cref="Dealer.RollBack"/>
     public Task RollBackFillStack() => dealer.RollBack();
 
-    /// <summary>Adds cards to the deck; each top card of the field has the given chance of finding its pair there.</summary>
+    /// <summary>Adds cards to the deck; each top card of the field has the given chance of a pair there.</summary>
     public void InsertRandomCardsToRest(int amount, float chanceForIdealCard)
     {
         var tops = StackViews.Select(stack => stack.TopCard).OfType<Card>();

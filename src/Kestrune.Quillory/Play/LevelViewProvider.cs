@@ -6,7 +6,7 @@ public sealed class LevelViewProvider
     /// <summary>The view that started last; between two levels it is a destroyed one.</summary>
     public LevelMainView Value
     {
-        get => field ?? throw new InvalidOperationException("No level has been shown yet. Dispatch PrepareLevel first.");
+        get => field ?? throw new InvalidOperationException("No level was shown yet. Dispatch PrepareLevel first.");
         set;
     }
 }

@@ -34,14 +34,16 @@ public sealed record Preset(string Field, string Deck = "")
     private string[] Cells => Field.Split('|');
 
     /// <summary>A stack's cards in this shorthand.</summary>
-    public static string Describe(CardStackView stack) => string.Join(' ', stack.Cards.Select(view => Describe(view.Card)));
+    public static string Describe(CardStackView stack) =>
+        string.Join(' ', stack.Cards.Select(view => Describe(view.Card)));
 
     internal PresetByteStacksCardsLevel ToRecord(string levelId) => new()
     {
         LevelId = levelId,
         Ropes = Ropes,
         FreezeLocks = Ice,
-        StacksSettings = [.. Cells.Select(ToStack).Where(stack => stack.Cards.Count > 0), ToStack(Deck, CardStack.DeckId)],
+        StacksSettings =
+            [.. Cells.Select(ToStack).Where(stack => stack.Cards.Count > 0), ToStack(Deck, CardStack.DeckId)],
     };
 
     private static string Describe(ICard card) => card is Card plain

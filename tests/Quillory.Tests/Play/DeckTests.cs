@@ -5,7 +5,8 @@ namespace Quillory.Tests.Play;
 
 public sealed class DeckTests
 {
-    private static readonly GameSetup OntoTheField = new GameSetup().WithConfig("fill_stack", new { UseFillStack = false });
+    private static readonly GameSetup OntoTheField =
+        new GameSetup().WithConfig("fill_stack", new { UseFillStack = false });
 
     [Fact]
     public void Drawn_cards_pile_up_and_the_open_one_plays()

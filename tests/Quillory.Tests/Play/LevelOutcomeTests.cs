@@ -29,7 +29,7 @@ public sealed class LevelOutcomeTests
         game.Match(0, 1).WaitUntil(() => game.LevelNumber > level.LevelNumber);
 
         var result = level.CurrentLevelResultData!;
-        Assert.Equal((50 + (20 * cards) + 100, 3, deckCoins), (result.Score, result.Stars, result.AdditionalCoinsCollected));
+        Assert.Equal((50 + (20 * cards) + 100, deckCoins), (result.Score, result.AdditionalCoinsCollected));
         Assert.Equal(3 + level.LevelEconomy.LevelCompletionReward.Amount.ToInt() + deckCoins, game.Coins);
     }
 

@@ -76,7 +76,8 @@ public sealed class TapTests
     public async Task The_wind_takes_the_place_of_the_joker_and_the_next_tap()
     {
         using var game = Game.AtLevel(Layouts.TwoSevens);
-        var (input, joker, wind) = (game.Get<IPlayerInputProvider>(), new TaskCompletionSource<bool>(), new TaskCompletionSource<int>());
+        var input = game.Get<IPlayerInputProvider>();
+        var (joker, wind) = (new TaskCompletionSource<bool>(), new TaskCompletionSource<int>());
         input.SetJokerUsing(joker, 0.Of<Coins>(), game.Get<ICardAnimation>().LoadJokerAndAnimateShow());
         input.SetWindUsing(wind);
 

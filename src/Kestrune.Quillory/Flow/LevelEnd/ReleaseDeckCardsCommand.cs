@@ -26,7 +26,8 @@ public sealed class ReleaseDeckCardsCommand : AsyncCommand
     protected override async Task ExecuteAsync()
     {
         var deck = LevelView.Value.RestStack;
-        var duration = Math.Clamp(StartCardReleaseDuration / MathF.Sqrt(deck.Count), MinReleaseDuration, MaxReleaseDuration);
+        var duration =
+            Math.Clamp(StartCardReleaseDuration / MathF.Sqrt(deck.Count), MinReleaseDuration, MaxReleaseDuration);
         var total = 0;
         for (var number = 1; !deck.IsEmpty; number++)
         {

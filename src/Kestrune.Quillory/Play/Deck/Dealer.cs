@@ -29,7 +29,7 @@ public sealed class Dealer(LevelMainView level) : View
 
     private IReadOnlyList<CardStackView> Field => level.StackViews;
 
-    /// <summary>One step of the deck, which must not be empty: an open key goes to its lock, or else a card is drawn.</summary>
+    /// <summary>An open key goes to its lock, or else a card is drawn. The deck must not be empty.</summary>
     public async Task DisplaceRestPeekCard()
     {
         if (ResolveAutoUnlockStack() || IsBlocked)
@@ -55,11 +55,13 @@ public sealed class Dealer(LevelMainView level) : View
         PlayerInput.DeselectStack();
         while (!Open.IsEmpty)
         {
-            rollBack.ActionMoves.Add(await Move(
-                Open, Deck, card => CardAnimations.MoveCardToFillStack(card, Deck, reverse: true, RollBackTimeMultiplier)));
+            rollBack.ActionMoves.Add(await Move(Open, Deck, TurnBack));
         }
 
         CardsMoved.Dispatch(rollBack);
+
+        Task TurnBack(CardView card) =>
+            CardAnimations.MoveCardToFillStack(card, Deck, reverse: true, RollBackTimeMultiplier);
     }
 
     private bool ResolveAutoUnlockStack()

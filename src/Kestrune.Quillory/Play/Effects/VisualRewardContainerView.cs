@@ -64,6 +64,7 @@ public sealed class VisualRewardContainerView : View
             .Join(Tween.Float(coin, 0, 1, 1, MoveAnchors).Eased(Ease.InSine))
             .OnComplete(node.Destroy);
 
-        void MoveAnchors(float share) => node.AnchorMin = node.AnchorMax = Vector2.Lerp(Anchor.Center, WalletAnchor, share);
+        void MoveAnchors(float share) =>
+            node.AnchorMin = node.AnchorMax = Vector2.Lerp(Anchor.Center, WalletAnchor, share);
     }
 }

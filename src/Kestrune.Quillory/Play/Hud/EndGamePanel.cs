@@ -53,7 +53,8 @@ public sealed class EndGamePanel(Action<LevelResultData> endLevel) : View, IUpda
             DangerButton("endLevel", panel.EndLevel).Wide(440).Named("EndGameButton").As(out panel.endGameButton));
         panel.endGameButton.Interactable = false;
         panel.slider = new SlideOutRectangle(SlidingDirection.Downside) { NormalizedSlidingPart = travel / height };
-        return panel.Wide(GameWindow.PlateWidth + 20).With(body.Having(panel.slider).High(height).At(0, travel).Blocking());
+        return panel.Wide(GameWindow.PlateWidth + 20)
+            .With(body.Having(panel.slider).High(height).At(0, travel).Blocking());
     }
 
     protected override void OnStart() => Listen(LevelFailing, _ => Offer());

@@ -1,6 +1,7 @@
 using CommunityToolkit.Mvvm.ComponentModel;
 using Kestrune.Quillory.Flow;
 using Kestrune.Quillory.Levels;
+using Kestrune.Quillory.Tutorials;
 using Solvane.Ui;
 
 namespace Kestrune.Quillory.Play;
@@ -10,6 +11,7 @@ public sealed partial class GameWindow : Window
 {
     [Inject] public ILevelProvider LevelProvider { get; init; } = null!;
     [Inject] public LevelViewProvider LevelView { get; init; } = null!;
+    [Inject] public ITutorialManager TutorialManager { get; init; } = null!;
     [Inject] public SwitchToHomeView SwitchToHomeView { get; init; } = null!;
     [Inject] public UnloadCurrentLevel UnloadCurrentLevel { get; init; } = null!;
     [Inject] public LevelCompleting LevelCompleting { get; init; } = null!;
@@ -23,7 +25,13 @@ public sealed partial class GameWindow : Window
 
     private Level Level => LevelProvider.CurrentLevel;
 
-    public void OpenShopWindow() => OpenShop.Dispatch(false, "RegularOpenGameWindow");
+    public void OpenShopWindow()
+    {
+        if (!TutorialManager.IsTutorialsActive)
+        {
+            OpenShop.Dispatch(false, "RegularOpenGameWindow");
+        }
+    }
 
     /// <summary>Ends a stuck level, which the failed window may still continue.</summary>
     public void EndLevel(LevelResultData result)
@@ -34,16 +42,20 @@ public sealed partial class GameWindow : Window
 
     public void ForceQuitLevel()
     {
-        Record(LevelView.Value.CurrentLevelResult, "ForceQuit");
-        OpenLevelFailedWindow.Dispatch(Level);
+        if (TryRecordQuit())
+        {
+            OpenLevelFailedWindow.Dispatch(Level);
+        }
     }
 
     /// <summary>Gives the attempt up and asks for the goal window, where the next one is paid for.</summary>
     public void RestartLevel()
     {
-        Record(LevelView.Value.CurrentLevelResult, "ForceQuit");
-        LevelFailed.Dispatch(Level);
-        PrepareForNextLevel.Dispatch(false);
+        if (TryRecordQuit())
+        {
+            LevelFailed.Dispatch(Level);
+            PrepareForNextLevel.Dispatch(false);
+        }
     }
 
     // Not left to the start: a level that cannot be dealt is left in the frame that opened its window.
@@ -57,6 +69,18 @@ public sealed partial class GameWindow : Window
     }
 
     private void StopInput(Level ended) => Node.Interactable = false;
+
+    /// <summary>Refused while a match is still to be announced, since that match may win the level.</summary>
+    private bool TryRecordQuit()
+    {
+        if (LevelView.Value.Matcher.IsBusy)
+        {
+            return false;
+        }
+
+        Record(LevelView.Value.CurrentLevelResult, "ForceQuit");
+        return true;
+    }
 
     private void Record(LevelResultData result, string failCondition)
     {

@@ -19,9 +19,10 @@ public sealed partial class GoalView : View
 
     public string CardsLeftText => $"{GoalPrefix}{CardsLeft}";
 
-    internal static GoalView Build() => new GoalView().As(out var view).Having(new LinearLayout(Axis.Horizontal, 12)).With(
-        Icon(Art.GoalCards),
-        Figure(TextStyles.Button).Wide(170).Aligned(Anchor.Left).Bind(view, v => v.CardsLeftText));
+    internal static GoalView Build() =>
+        new GoalView().As(out var view).Having(new LinearLayout(Axis.Horizontal, spacing: 12)).With(
+            Icon(Art.GoalCards),
+            Figure(TextStyles.Button).Wide(170).Aligned(Anchor.Left).Bind(view, v => v.CardsLeftText));
 
     protected override void OnStart()
     {

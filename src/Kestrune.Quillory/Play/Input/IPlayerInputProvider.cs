@@ -43,6 +43,6 @@ public interface IPlayerInputProvider
     /// </summary>
     void SetWindUsing(TaskCompletionSource<int> wait);
 
-    /// <summary>Forgets the selection, the armed boosters, the allowed stacks and the lock of a level that is gone.</summary>
+    /// <summary>Forgets what a level left: its selection, armed boosters, allowed stacks and lock.</summary>
     void Reset();
 }

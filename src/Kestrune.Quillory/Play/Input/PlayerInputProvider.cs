@@ -8,6 +8,7 @@ public sealed class PlayerInputProvider : IPlayerInputProvider
 {
     private readonly InputLock inputLock = new();
     private CardStackView? selectedStack;
+    private CardView? markedCard;
     private ArmedJoker? joker;
     private TaskCompletionSource<int>? wind;
 
@@ -50,8 +51,9 @@ public sealed class PlayerInputProvider : IPlayerInputProvider
 
     public void DeselectStack()
     {
-        selectedStack?.Deselect();
-        selectedStack = null;
+        // The marked card need not be on top any more: another may have landed on it.
+        markedCard?.Selected = false;
+        (selectedStack, markedCard) = (null, null);
     }
 
     public bool ForceMatchStacks(CardStackView first, CardStackView second)
@@ -106,7 +108,7 @@ public sealed class PlayerInputProvider : IPlayerInputProvider
         }
         else
         {
-            selectedStack = stack;
+            (selectedStack, markedCard) = (stack, stack.Peek());
             stack.Select();
             Sounds.PlaySelectCardSound();
         }

@@ -12,7 +12,7 @@ public interface IScoreManager
     /// <summary>The score as a share of the three-star score.</summary>
     float Progress { get; }
 
-    /// <summary>The coins that the level's matches paid. Like the pair counters, it is not lowered by an undo.</summary>
+    /// <summary>The coins that the level's matches paid. An undo lowers neither these nor the pair counters.</summary>
     int CoinsCollected { get; }
 
     int DefaultPairsCollected { get; }
