@@ -9,10 +9,11 @@ public sealed class LevelGridTests
     [InlineData(444)]
     [InlineData(540)]
     [InlineData(720)]
-    public void Every_area_fills_the_room_between_the_display_and_the_deck_and_stays_inside(int windowWidth)
+    public void Every_area_fills_the_mat_between_the_display_and_the_deck_and_stays_inside(int windowWidth)
     {
         using var game = Game.Start(new GameSetup { WindowSize = new SKSizeI(windowWidth, 960) });
-        var room = new Insets(20, 439, 20, 759).Shrink(Screen.Rect);
+        var besideTheMat = Math.Max(20, (Screen.Rect.Size.X - 1424) / 2);
+        var room = new Insets(besideTheMat, 439, besideTheMat, 759).Shrink(Screen.Rect);
         foreach (var (columns, rows) in from c in Enumerable.Range(3, 4) from r in Enumerable.Range(2, 4) select (c, r))
         {
             var table = new Table(game, columns, rows).Deal(Enumerable.Repeat("2s", columns * rows));

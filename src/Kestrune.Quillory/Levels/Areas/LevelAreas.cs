@@ -14,13 +14,16 @@ internal static class LevelAreas
     /// <summary>What the field leaves to the deck, the open card and the boosters.</summary>
     public const float TrayHeight = 760;
 
+    /// <summary>The width of the mat that the backgrounds show; the cards stay on it.</summary>
+    private const float MatWidth = 1420;
+
     private const float FieldHeight = Screen.Height - HudHeight - TrayHeight;
     private const float SideMargins = 2 * 24;
     private const float LargestScale = 1.15f;
 
     // Between two stacks of unit scale, on the narrowest and on the widest canvas.
     private static readonly Vector2 TightSpacing = new(16, 4);
-    private static readonly Vector2 LooseSpacing = new(36, 4);
+    private static readonly Vector2 LooseSpacing = new(24, 4);
 
     [Template("Prefabs/LevelAreas")]
     internal static IEnumerable<Template<PrefabLevelArea>> All() =>
@@ -36,7 +39,7 @@ internal static class LevelAreas
     private static LayoutLevelGridView Grid(int columns, int rows) =>
         new LayoutLevelGridView(columns, rows).Having(new GridLayout(columns, CardStackView.Size), Fit(columns, rows));
 
-    /// <summary>The cards grow with the canvas's width until the field's height stops them.</summary>
+    /// <summary>The cards grow with the canvas's width until the mat or the field's height stops them.</summary>
     private static GridScaleAdapter Fit(int columns, int rows)
     {
         var lowest = ScaleAt(Screen.NarrowestAspect, TightSpacing);
@@ -54,7 +57,8 @@ internal static class LevelAreas
 
         float ScaleAt(float aspect, Vector2 spacing)
         {
-            var most = new Vector2((aspect * Screen.Height) - SideMargins, FieldHeight) / Extent(spacing);
+            var width = Math.Min((aspect * Screen.Height) - SideMargins, MatWidth);
+            var most = new Vector2(width, FieldHeight) / Extent(spacing);
             return Math.Min(Math.Min(most.X, most.Y), LargestScale);
         }
     }
