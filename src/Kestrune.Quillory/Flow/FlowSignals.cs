@@ -7,6 +7,9 @@ public sealed class SwitchToHomeView : Signal<ShouldPrepareForNextLevelModel>;
 public sealed class ShouldPrepareForNextLevelModel
 {
     public bool ShouldOpenGoalWindow { get; set; }
+
+    /// <summary>The level was lost, so its goal window is wanted whatever the level settings say.</summary>
+    public bool IsRetry { get; init; }
 }
 
 /// <summary>Asks for the current level's goal window; the flag says whether the home screen is under it.</summary>

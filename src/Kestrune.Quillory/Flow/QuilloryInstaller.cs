@@ -2,6 +2,7 @@ using Kestrune.Quillory.Boosters;
 using Kestrune.Quillory.Field;
 using Kestrune.Quillory.Levels;
 using Kestrune.Quillory.Look;
+using Kestrune.Quillory.Meta;
 using Kestrune.Quillory.Monetization;
 using Kestrune.Quillory.Play;
 using Kestrune.Quillory.Tutorials;
@@ -85,30 +86,36 @@ public sealed class QuilloryInstaller : ModuleInstaller
 
     private void BindScreenFlow()
     {
+        InjectionBinder.Bind<LevelLauncher>();
+        InjectionBinder.Bind<ShowOfferOnOutOfCoins>();
         InjectionBinder.Bind<HomeViewTutorialRequest>();
         InjectionBinder.Bind<ShowEndLevelWindow>();
         CommandBinder.Bind<SwitchToHomeView>()
+            .To<CreateWindowCommand<HomeWindow>>()
             .To<UnloadCurrentLevelCommand>()
-            .To<DisplayHomeViewTutorialsCommand>();
-        CommandBinder.Bind<PrepareForNextLevel>();
+            .To<DisplayHomeViewTutorialsCommand>()
+            .To<OpenLevelGoalWindowCommandWithConditions>();
+        CommandBinder.Bind<PrepareForNextLevel>().To<OpenLevelGoalWindowCommand>();
         CommandBinder.Bind<SwitchToGameView>().To<CreateWindowCommand<GameWindow>>().To<StartCurrentLevelCommand>();
         CommandBinder.Bind<StartCurrentLevel>().To<CreateWindowCommand<GameWindow>>().To<StartCurrentLevelCommand>();
         CommandBinder.Bind<UnloadCurrentLevel>().To<UnloadCurrentLevelCommand>();
-        CommandBinder.Bind<OpenShop>();
+        CommandBinder.Bind<OpenShop>().To<OpenShopCommand>();
     }
 
     private void BindLevelEnd()
     {
         CommandBinder.Bind<LevelCompleting>()
+            .To<ShowCongratulationsCommand>()
             .To<ReleaseDeckCardsCommand>()
             .To<PerformLevelCompletingCommand>();
         CommandBinder.Bind<LevelCompleted>().To<CompleteLevelCommand>();
-        CommandBinder.Bind<OpenLevelFailedWindow>();
+        CommandBinder.Bind<OpenLevelFailedWindow>().To<CreateLevelFailedWindowCommand>();
     }
 
     private void BindSessionStart()
     {
         CommandBinder.Bind<GameSceneLoaded>()
+            .To<CreateWindowCommand<AdRewardWaiterWindow>>()
             .To<PlayMainThemeSoundCommand>()
             .To<DecideSessionStartFlowCommand>()
             .To<SetUpNotificationsCommand>()

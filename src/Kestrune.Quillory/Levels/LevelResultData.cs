@@ -33,3 +33,10 @@ public sealed class LevelResultData
 
     public int Attempt { get; init; }
 }
+
+/// <summary>The values of <see cref="LevelResultData.FailCondition"/>, as the analytics report them.</summary>
+public static class FailConditions
+{
+    public const string NoMatches = "NoMatches";
+    public const string ForceQuit = "ForceQuit";
+}

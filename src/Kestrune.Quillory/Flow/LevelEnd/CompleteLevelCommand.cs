@@ -1,11 +1,15 @@
 using Kestrune.Quillory.Levels;
+using Kestrune.Quillory.Play;
 using Solvane.Persistence;
+using Solvane.Ui;
 
 namespace Kestrune.Quillory.Flow;
 
-/// <summary>Moves the player on to the next level and has that saved.</summary>
+/// <summary>Moves the player on to the next level, has that saved, and shows the result.</summary>
 public sealed class CompleteLevelCommand : Command
 {
+    [Inject] public Level Level { get; init; } = null!;
+    [Inject] public UiBuilder UiBuilder { get; init; } = null!;
     [Inject] public ILevelProvider LevelProvider { get; init; } = null!;
     [Inject] public SaveRequested SaveRequested { get; init; } = null!;
 
@@ -14,5 +18,7 @@ public sealed class CompleteLevelCommand : Command
         LevelProvider.TryUnlockNextLevel();
         LevelProvider.TryMoveToNextLevel();
         SaveRequested.Dispatch();
+        UiBuilder.CreateWindowWithOptions<LevelCompleteWindow>(
+            new LevelEndWindowOptions { Data = Level.CurrentLevelResultData! });
     }
 }

@@ -36,7 +36,7 @@ public sealed partial class GameWindow : Window
     /// <summary>Ends a stuck level, which the failed window may still continue.</summary>
     public void EndLevel(LevelResultData result)
     {
-        Record(result, "NoMatches");
+        Record(result, FailConditions.NoMatches);
         OpenLevelFailedWindow.Dispatch(Level);
     }
 
@@ -78,7 +78,7 @@ public sealed partial class GameWindow : Window
             return false;
         }
 
-        Record(LevelView.Value.CurrentLevelResult, "ForceQuit");
+        Record(LevelView.Value.CurrentLevelResult, FailConditions.ForceQuit);
         return true;
     }
 

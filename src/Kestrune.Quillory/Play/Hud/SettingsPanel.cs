@@ -3,7 +3,7 @@ using Solvane.Ui;
 
 namespace Kestrune.Quillory.Play;
 
-/// <summary>The sound switches and the ways out of a level, on a panel that slides back in by itself.</summary>
+/// <summary>The sound switches and, in a level, the ways out of it, on a panel that slides back in by itself.</summary>
 public sealed class SettingsPanel : View
 {
     private const float AutoClosingSeconds = 2.5f;
@@ -36,8 +36,8 @@ public sealed class SettingsPanel : View
         autoClosing = IsOut ? Tween.DelayedCall(this, AutoClosingSeconds, ToggleSettings).Unscaled() : null;
     }
 
-    /// <summary>The panel lies beyond the right edge of its place until it slides out.</summary>
-    internal static SettingsPanel Build(SettingsPanel panel, Action restart, Action quit)
+    /// <summary>The panel lies beyond the right edge of the screen, under the top bar, until it slides out.</summary>
+    internal static SettingsPanel Build(SettingsPanel panel, params IEnumerable<Button> moreButtons)
     {
         var body = On(
             Art.Plate,
@@ -45,11 +45,10 @@ public sealed class SettingsPanel : View
             IconToggle(Art.SoundOn, Art.SoundOff).Named("SoundToggle")
                 .Bind(panel, p => p.SoundsOn, isOn => panel.SoundsOn = isOn),
             IconToggle(Art.MusicOn, Art.MusicOff).Named("MusicToggle")
-                .Bind(panel, p => p.MusicOn, isOn => panel.MusicOn = isOn),
-            IconButton(Art.Restart, restart).Named("RestartLevelButton"),
-            IconButton(Art.Home, quit).Named("QuitButton")).Padded(new Insets(26, 36)).Blocking();
+                .Bind(panel, p => p.MusicOn, isOn => panel.MusicOn = isOn))
+            .With(moreButtons).Padded(new Insets(26, 36)).Blocking();
         panel.slider = new SlideOutRectangle(SlidingDirection.Left);
-        return panel.With(body.Having(panel.slider).Pivoted(Anchor.TopLeft));
+        return panel.With(body.Having(panel.slider).Pivoted(Anchor.TopLeft)).Pinned(Anchor.TopRight, 0, -214);
     }
 
     private void Switch(SettingsType setting, bool wasOn, bool isOn, Action store)

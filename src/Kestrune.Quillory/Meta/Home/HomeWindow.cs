@@ -1,0 +1,25 @@
+using Kestrune.Quillory.Flow;
+using Kestrune.Quillory.Levels;
+using Solvane.Localization;
+using Solvane.Ui;
+
+namespace Kestrune.Quillory.Meta;
+
+/// <summary>The screen between levels. Every way home makes a new one, so it never outlasts the level it names.</summary>
+public sealed partial class HomeWindow : Window
+{
+    [Inject] public ILevelProvider LevelProvider { get; init; } = null!;
+    [Inject] public OpenShop OpenShop { get; init; } = null!;
+    [Inject] public SwitchToGameView SwitchToGameView { get; init; } = null!;
+    [Inject] public PrepareForNextLevel PrepareForNextLevel { get; init; } = null!;
+
+    public string CurrentLevelLabel => L10n.Localize("levelNumber", LevelProvider.CurrentLevelNumber);
+
+    public bool IsHardLabel => LevelProvider.CurrentLevel.LevelConfig.IsHardLabel;
+
+    public void ShowCurrentLevelGoal() => PrepareForNextLevel.Dispatch(true);
+
+    public void ShowShop() => OpenShop.Dispatch(false, "RegularOpenHomeWindow");
+
+    protected override void OnCreate() => ListenOnce(SwitchToGameView, Close);
+}

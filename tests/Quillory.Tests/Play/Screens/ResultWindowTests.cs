@@ -1,0 +1,75 @@
+using Kestrune.Quillory.Levels;
+using Kestrune.Quillory.Meta;
+using Kestrune.Quillory.Play;
+using Solvane.Economy;
+
+namespace Quillory.Tests.Play;
+
+public sealed class ResultWindowTests
+{
+    [Theory]
+    [InlineData(9, "NextLevelButton", true)]
+    [InlineData(10, "NextLevelButton", false)]
+    [InlineData(9, "CloseButton", false)]
+    public void Collecting_flies_the_coins_home_once_and_opens_the_goal_of_an_early_level(int won, string button, bool opens)
+    {
+        using var game = Game.AtLevel(Layouts.LastPair, coins: 0, won).Win();
+        var flown = new List<double>();
+        game.Get<VisualRewardingSignal>().AddListener(gain => flown.Add(gain.Amount));
+
+        game.DoubleTap(game.Find(button), framesApart: 1).Wait(2);
+        Assert.Equal([203], flown);
+        Assert.Single(game.Windows.OfType<HomeWindow>());
+        Assert.Equal((203, opens), (game.Coins, game.Shows<LevelGoalWindow>()));
+    }
+
+    [Theory]
+    [InlineData(1, "Well done!")]
+    [InlineData(2, "Splendid!")]
+    [InlineData(3, "Masterful!")]
+    [InlineData(0, null)]
+    public void The_congratulations_show_the_best_banner_that_the_stars_earn(int stars, string? banner)
+    {
+        using var game = Game.AtLevel(Layouts.LastPair);
+        var result = new LevelResultData { Level = game.Get<ILevelProvider>().CurrentLevel, Stars = stars };
+        var window = game.Open<CongratulationsWindow>(new CongratulationWindowOptions { LevelResultData = result });
+        game.Wait(1);
+        Assert.Equal(new[] { banner, "Table cleared!" }.OfType<string>(), window.Node.FindAll<Label>().Select(l => l.Text));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(6)]
+    public void A_double_click_on_restart_pays_and_gives_up_once(int framesApart)
+    {
+        using var game = Game.AtLevel(Layouts.DeadEnd, coins: 1000).Lose();
+        var givenUp = 0;
+        game.Get<LevelFailed>().AddListener(_ => givenUp++);
+
+        game.DoubleTap(game.Find("RestartButton"), framesApart).WaitUntilGone<LevelFailedWindow>().WaitForLevel();
+        Assert.Equal((700, 1, 2), (game.Coins, givenUp, game.Get<ILevelProvider>().CurrentLevelAttempt));
+        Assert.Single(game.Windows.OfType<GameWindow>());
+    }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(11)]
+    public void Going_home_after_a_loss_opens_one_goal_window_whatever_the_level(int level)
+    {
+        using var game = Game.AtLevel(Layouts.DeadEnd, number: level).Lose();
+        Assert.False(game.CanPress("CloseButton"));
+
+        game.DoubleTap(game.Find("HomeButton")).Wait(2);
+        Assert.Single(game.Windows.OfType<HomeWindow>());
+        Assert.Equal($"Level {level}", Assert.Single(game.Windows.OfType<LevelGoalWindow>()).CurrentLevelLabel);
+    }
+
+    [Fact]
+    public void A_player_who_asked_to_quit_can_go_back_to_the_level()
+    {
+        using var game = Game.AtLevel(Layouts.TwoSevens);
+        game.Get<LevelFailed>().AddListener(_ => Assert.Fail("The level was given up."));
+        game.Match(0, 1).AskToQuit().Press("CloseButton").Settle().Win();
+    }
+}
