@@ -49,9 +49,12 @@ public sealed class QuilloryInstaller : ModuleInstaller
 
     private void BindBoosters()
     {
+        InjectionBinder.Bind<BoostersProvider>();
+        InjectionBinder.Bind<UndoBooster>();
+        InjectionBinder.Bind<ShuffleBooster>();
+        InjectionBinder.Bind<RollRestBooster>();
         InjectionBinder.Bind<AddCardsBooster>();
         InjectionBinder.Bind<JokerBooster>();
-        InjectionBinder.Bind<UndoBooster>();
         InjectionBinder.Bind<WindBooster>();
         InjectionBinder.Bind<JokerBoosterStartUsing>();
         InjectionBinder.Bind<BoosterUsed>();
@@ -70,6 +73,7 @@ public sealed class QuilloryInstaller : ModuleInstaller
         InjectionBinder.Bind<PlayerActionsStack>();
         InjectionBinder.Bind<IScoreManager>().To<ScoreManager>();
         InjectionBinder.Bind<IVisualRewards>().To<VisualRewardsProvider>();
+        InjectionBinder.Bind<IDevilCardProvider>().To<DevilCardProvider>();
         InjectionBinder.Bind<EntryFee>();
         InjectionBinder.Bind<MatchScoreAdded>();
         InjectionBinder.Bind<DeckCardDrawn>();
@@ -107,6 +111,7 @@ public sealed class QuilloryInstaller : ModuleInstaller
         CommandBinder.Bind<LevelCompleting>()
             .To<ShowCongratulationsCommand>()
             .To<ReleaseDeckCardsCommand>()
+            .To<AddBoostersCashBackCommand>()
             .To<PerformLevelCompletingCommand>();
         CommandBinder.Bind<LevelCompleted>().To<CompleteLevelCommand>();
         CommandBinder.Bind<OpenLevelFailedWindow>().To<CreateLevelFailedWindowCommand>();
@@ -116,6 +121,7 @@ public sealed class QuilloryInstaller : ModuleInstaller
     {
         CommandBinder.Bind<GameSceneLoaded>()
             .To<CreateWindowCommand<AdRewardWaiterWindow>>()
+            .To<InitTutorialManagerCommand>()
             .To<PlayMainThemeSoundCommand>()
             .To<DecideSessionStartFlowCommand>()
             .To<SetUpNotificationsCommand>()

@@ -52,6 +52,9 @@ public sealed partial class LevelMainView : InjectableView<LevelMainView>
     /// <summary>The level is won. From then on it takes no tap, cannot fail, and keeps its result.</summary>
     public bool Completed { get; private set; }
 
+    /// <summary>The level is dealt, and neither won nor gone.</summary>
+    public bool IsRunning => level is not null && !Completed && !IsDestroyed;
+
     /// <summary>The level is being played, and no move is under way.</summary>
     public bool IsAtRest => IsRunning && !PlayerInput.Locked && !Matcher.IsBusy;
 
@@ -72,8 +75,6 @@ public sealed partial class LevelMainView : InjectableView<LevelMainView>
         DefaultPairsCollected = ScoreManager.DefaultPairsCollected,
         Attempt = LevelProvider.CurrentLevelAttempt,
     };
-
-    private bool IsRunning => level is not null && !Completed && !IsDestroyed;
 
     private bool IsFieldEmpty => StackViews.All(stack => stack.IsEmpty);
 

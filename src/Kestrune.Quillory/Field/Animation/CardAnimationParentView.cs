@@ -45,6 +45,9 @@ public sealed class CardAnimationParentView : Component
             view.LeftCorner, view.RightCorner, view.JokerStartPosition, view.JokerTargetPosition);
     }
 
+    /// <summary>The size of a moving card at a share of its flight, in its own sizes.</summary>
+    public float SwellAt(float time) => float.Lerp(1, MoveAnimationScale, MoveAnimationScaleCurve(time));
+
     public Template<CardMatchScoreEffect> GetMatchEffect(CardView card1, CardView card2) =>
         card1.Card.IsExactPair(card2.Card) ? ScoreExactEffect
         : card1.Card.IsColorPair(card2.Card) ? ScoreCoolEffect

@@ -18,8 +18,7 @@ public sealed partial class CardAnimationProvider : ICardAnimation
     public async Task MoveCard(CardView card, CardStackView stack)
     {
         var layer = Lift(card);
-        await Fly(card, stack, layer.MoveAnimationDuration, time =>
-            float.Lerp(1, layer.MoveAnimationScale, layer.MoveAnimationScaleCurve(time)));
+        await Fly(card, stack, layer.MoveAnimationDuration, layer.SwellAt);
     }
 
     public async Task MoveCardToFillStack(CardView card, CardStackView stack, bool reverse, float timeMultiplier)

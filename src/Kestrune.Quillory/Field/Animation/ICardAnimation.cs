@@ -3,8 +3,8 @@ using Solvane.Economy;
 namespace Kestrune.Quillory.Field;
 
 /// <summary>
-/// Flies popped cards about. Only the two undo animations push a card onto its stack; elsewhere the caller does, after
-/// awaiting. A task never completes if its level is left meanwhile.
+/// Flies popped cards about. Only the undo animations and the jump push a card onto its stack; elsewhere the caller
+/// does, after awaiting. A task never completes if its level is left meanwhile.
 /// </summary>
 public interface ICardAnimation
 {
@@ -18,6 +18,15 @@ public interface ICardAnimation
     Task MoveCardToFillStack(CardView card, CardStackView stack, bool reverse = false, float timeMultiplier = 1);
 
     Task MoveCard(CardView card, CardStackView stack);
+
+    /// <summary>Pushes the card at once; its picture follows in a leap.</summary>
+    void JumpOnto(CardView card, CardStackView stack);
+
+    /// <summary>The card rises beside its stack and stays there.</summary>
+    void HoverOver(CardView card, CardStackView stack);
+
+    /// <summary>The card dashes against a stack. Any other animation of the card cuts that short.</summary>
+    Tween Strike(CardView card, CardStackView stack, float duration);
 
     /// <summary>Brings the target's top card back to the source, plainly or turning back up.</summary>
     Task UndoMoveAnimation(

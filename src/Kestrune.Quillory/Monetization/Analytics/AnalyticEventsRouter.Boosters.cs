@@ -2,8 +2,10 @@ using Kestrune.Quillory.Boosters;
 
 namespace Kestrune.Quillory.Monetization;
 
+// Every use of a booster, and how many of a level's uses were paid in coins.
 public sealed partial class AnalyticEventsRouter
 {
+    [Inject] public BoostersProvider Boosters { get; init; } = null!;
     [Inject] public BoosterUsed BoosterUsed { get; init; } = null!;
 
     [PostConstruct]
@@ -14,4 +16,12 @@ public sealed partial class AnalyticEventsRouter
         .Add("booster", use.Name)
         .Add("CoinsSpent", use.CoinsSpent)
         .Add("levelAttempt", LevelProvider.CurrentLevelAttempt));
+
+    private void AddBoosterUses(Parameters outcome) => outcome
+        .Add("ShuffleUsed", Boosters.ShuffleBooster.UseCount)
+        .Add("WindUsed", Boosters.WindBooster.UseCount)
+        .Add("JokerUsed", Boosters.JokerBooster.UseCount)
+        .Add("AddCardsUsed", Boosters.AddCardsBooster.UseCount)
+        .Add("RollRestUsed", Boosters.RollRestBooster.UseCount)
+        .Add("UndoUsed", Boosters.UndoBooster.UseCount);
 }

@@ -90,6 +90,4 @@ public sealed partial class AnalyticEventsRouter
             Analytics.TrackGameEventWithTag(AnalyticsTags.Attribution, $"LevelComplete_{level}");
         }
     }
-
-    partial void AddBoosterUses(Parameters outcome);
 }

@@ -4,7 +4,6 @@ namespace Kestrune.Quillory.Play;
 public sealed class VisualRewardContainerView : View
 {
     private const float ScatterRadius = 150;
-    private const float GustSeconds = 0.5f;
     private const float WhirlSeconds = 0.9f;
 
     /// <summary>Where every screen keeps its coin counter, as a share of the canvas.</summary>
@@ -34,7 +33,7 @@ public sealed class VisualRewardContainerView : View
         var gust = new Image(Gust).Pivoted(Anchor.Right).Anchored(Anchor.Left).AddTo(this);
         gust.Node.Position = gust.Node.Position with { Y = target.Y };
         new Sequence(gust)
-            .Append(gust.MoveTo(target, GustSeconds).Eased(time => MathF.Pow(time, 4)))
+            .Append(gust.MoveTo(target, IVisualRewards.GustSeconds).Eased(time => MathF.Pow(time, 4)))
             .AppendCallback(() => WhirlAt(target))
             .Append(gust.FadeTo(0, 0.25f))
             .OnComplete(gust.Node.Destroy);

@@ -1,3 +1,4 @@
+using Kestrune.Quillory.Boosters;
 using Solvane.Localization;
 
 namespace Kestrune.Quillory.Play;
@@ -15,8 +16,9 @@ public sealed partial class GameWindow
         TopBar.Build(window.OpenShopWindow, new SettingsPanel().As(out var settings), LevelRibbon(window)),
         Plate(GoalView.Build(), ScoreView.Build().Growing())
             .Sized(PlateWidth, 200).Anchored(Anchor.Top, 0, PlateY),
-        RollRestPlace(),
-        BoosterBar(),
+        InDeckRow(RollRestView.Build(), -1.5f),
+        InDeckRow(DeckRefill(window), 1.5f),
+        BoosterBar(window),
         EndGamePanel.Build(window.EndLevel).Anchored(Anchor.Top, 0, PlateY),
         SettingsPanel.Build(
             settings,
@@ -26,10 +28,20 @@ public sealed partial class GameWindow
     private static Label LevelRibbon(GameWindow window) =>
         Ribbon(ribbon: Art.TealRibbon).Wide(500).Bind(window, w => L10n.Localize("levelNumber", w.LevelNumber));
 
-    /// <summary>The place to the left of the deck.</summary>
-    private static Node RollRestPlace() => Group().Named(nameof(RollRestPlace)).Sized(LevelMainView.DeckRowStep)
-        .Anchored(Anchor.Bottom, -1.5f * LevelMainView.DeckRowStep, LevelMainView.DeckRowHeight);
+    private static ISceneObject InDeckRow(ISceneObject item, float place) =>
+        item.Anchored(Anchor.Bottom, place * LevelMainView.DeckRowStep, LevelMainView.DeckRowHeight);
 
-    private static LinearLayout BoosterBar() =>
-        Row().Named(nameof(BoosterBar)).Sized(PlateWidth, BoosterBarHeight).Pinned(Anchor.Bottom);
+    /// <summary>Offers more cards beside an empty deck, unless the joker needs the place.</summary>
+    private static Node DeckRefill(GameWindow window) => Group(
+            BoosterButton.Build(window.AddCardsVM, Art.AddCards, "RefillDeckButton")
+                .ShownWhen(window.AddCardsVM, m => m.CanUse && m.CanBeUsedThisLevel))
+        .ShownWhen(window.JokerVM, m => !m.IsUsingNow);
+
+    private static LinearLayout BoosterBar(GameWindow window) => Row(
+            BoosterButton.Build(window.UndoVM, Art.Undo),
+            BoosterButton.Build(window.WindVM, Art.Wind),
+            BoosterButton.Build(window.AddCardsVM, Art.AddCards),
+            BoosterButton.Build(window.JokerVM, Art.Joker))
+        .Having(window.UndoVM, window.WindVM, window.AddCardsVM, window.JokerVM)
+        .Named(nameof(BoosterBar)).Spaced(84).Sized(PlateWidth, BoosterBarHeight).Pinned(Anchor.Bottom, 0, 28);
 }

@@ -1,4 +1,5 @@
 using CommunityToolkit.Mvvm.ComponentModel;
+using Kestrune.Quillory.Boosters;
 using Kestrune.Quillory.Flow;
 using Kestrune.Quillory.Levels;
 using Kestrune.Quillory.Tutorials;
@@ -22,6 +23,14 @@ public sealed partial class GameWindow : Window
 
     [ObservableProperty]
     public partial int LevelNumber { get; private set; }
+
+    public BoosterViewModel UndoVM { get; } = new(BoosterType.Undo);
+
+    public BoosterViewModel WindVM { get; } = new(BoosterType.Wind);
+
+    public BoosterViewModel AddCardsVM { get; } = new(BoosterType.AddCards);
+
+    public BoosterViewModel JokerVM { get; } = new(BoosterType.Joker);
 
     private Level Level => LevelProvider.CurrentLevel;
 

@@ -33,9 +33,9 @@ public interface IPlayerInputProvider
 
     /// <summary>
     /// Arms the joker in place of the wind. The wait ends with true when it takes a card, and with false when the wind
-    /// is armed or the level goes; ending it disarms the joker. Undoing the match gives the price back.
+    /// is armed or the level goes; ending it disarms the joker. Undoing the match gives back the price it had then.
     /// </summary>
-    void SetJokerUsing(TaskCompletionSource<bool> wait, Money price, CardView joker);
+    void SetJokerUsing(TaskCompletionSource<bool> wait, Func<Money> price, CardView joker);
 
     /// <summary>
     /// Arms the wind in place of the joker. The wait ends with the id of the next stack tapped, or with

@@ -6,12 +6,14 @@ namespace Kestrune.Quillory.Play;
 /// <summary>Records the moves of the running level and takes the latest ones back.</summary>
 public sealed class PlayerActionsStack
 {
-    private readonly Stack<CardsMoveAction> actions = [];
+    private readonly List<CardsMoveAction> actions = [];
 
     [Inject] public PrepareLevel PrepareLevel { get; init; } = null!;
     [Inject] public CardsMoved CardsMoved { get; init; } = null!;
     [Inject] public ICardAnimation Animations { get; init; } = null!;
     [Inject] public IPlayerInputProvider InputProvider { get; init; } = null!;
+    [Inject] public IDevilCardProvider Devil { get; init; } = null!;
+
     [Inject] public LevelViewProvider LevelView { get; init; } = null!;
 
     public bool HasUndoAction => actions.Count > 0;
@@ -20,7 +22,7 @@ public sealed class PlayerActionsStack
     public void Prepare()
     {
         PrepareLevel.AddListener(_ => actions.Clear());
-        CardsMoved.AddListener(actions.Push);
+        CardsMoved.AddListener(actions.Add);
     }
 
     /// <summary>
@@ -36,13 +38,33 @@ public sealed class PlayerActionsStack
                 return false;
             }
 
+            var action = actions[^1];
+            actions.Remove(action);
             InputProvider.LockInput();
-            await Revert(actions.Pop());
+            await Devil.MakeWayFor(action, () => Revert(action));
             InputProvider.UnlockInput();
         }
 
         return true;
     }
+
+    /// <summary>The card leaves the game without a move, so its earlier moves have nothing to bring back.</summary>
+    public void ForgetMovesOf(ICard card)
+    {
+        foreach (var action in actions)
+        {
+            action.ActionMoves.RemoveAll(move => move.Card == card && move.Target is not null);
+        }
+
+        actions.RemoveAll(action => action.ActionMoves.Count == 0);
+    }
+
+    /// <summary>
+    /// The field's cards are changing places. Neither a film nor a card laid on the field can be taken back after that,
+    /// and no move before it.
+    /// </summary>
+    public void ForgetMovesTiedToField() => actions.RemoveRange(0, 1 + actions.FindLastIndex(action =>
+        action.MoveType == CardMoveType.SimpleMove || action.ActionMoves.Exists(move => move.Card.Laminated)));
 
     private Task Revert(CardsMoveAction action) => action.MoveType switch
     {

@@ -14,6 +14,8 @@ public sealed class PlayerInputProvider : IPlayerInputProvider
 
     [Inject] public LevelViewProvider LevelView { get; init; } = null!;
     [Inject] public ICardAnimation CardAnimations { get; init; } = null!;
+    [Inject] public PlayerActionsStack PlayerActions { get; init; } = null!;
+
     [Inject] public QuillorySounds Sounds { get; init; } = null!;
 
     public bool Locked => inputLock.IsHeld;
@@ -71,7 +73,7 @@ public sealed class PlayerInputProvider : IPlayerInputProvider
 
     public void UnlockInput() => inputLock.Release();
 
-    public void SetJokerUsing(TaskCompletionSource<bool> wait, Money price, CardView joker)
+    public void SetJokerUsing(TaskCompletionSource<bool> wait, Func<Money> price, CardView joker)
     {
         Disarm();
         this.joker = new ArmedJoker(wait, price, joker);
@@ -102,6 +104,7 @@ public sealed class PlayerInputProvider : IPlayerInputProvider
         }
         else if (stack.IsToppedBy(CardType.Booster))
         {
+            PlayerActions.ForgetMovesOf(stack.TopCard!);
             CardAnimations.CollectBooster(stack.Pop(openPeekCard: true));
             Sounds.PlayBoosterReceivedSound();
             LevelView.Value.CheckLevelCompletion();
@@ -137,7 +140,7 @@ public sealed class PlayerInputProvider : IPlayerInputProvider
     {
         if (stack != LevelView.Value.RestFillStack && armed.View.Card.MatchCard(stack.TopCard!))
         {
-            Matcher.MatchJoker(stack, armed.View, armed.Price);
+            Matcher.MatchJoker(stack, armed.View, armed.Price());
             armed.Wait.SetResult(true);
         }
         else
@@ -155,5 +158,5 @@ public sealed class PlayerInputProvider : IPlayerInputProvider
         (joker, wind) = (null, null);
     }
 
-    private sealed record ArmedJoker(TaskCompletionSource<bool> Wait, Money Price, CardView View);
+    private sealed record ArmedJoker(TaskCompletionSource<bool> Wait, Func<Money> Price, CardView View);
 }

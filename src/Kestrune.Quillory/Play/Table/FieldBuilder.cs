@@ -1,3 +1,4 @@
+using Kestrune.Quillory.Boosters;
 using Kestrune.Quillory.Field;
 
 namespace Kestrune.Quillory.Play;
@@ -12,17 +13,30 @@ public sealed class FieldBuilder(LevelGridView grid) : View
 
     [Inject] public IGameField GameField { get; init; } = null!;
 
+    [Inject] public IDevilCardProvider Devil { get; init; } = null!;
+
+    [Inject] public WindBooster WindBooster { get; init; } = null!;
+
     /// <summary>By ascending id.</summary>
     public IReadOnlyList<CardStackView> Stacks => stacks;
 
     public IReadOnlyList<RopeLockView> Ropes { get; private set; } = [];
+
+    public IReadOnlyList<FreezeLockView> Ice { get; private set; } = [];
 
     /// <summary>Throws when the layout names a cell or a stack that is not there.</summary>
     public void Build(GameFieldLayout layout)
     {
         PlaceStacks();
         TieRopes(layout);
+        Ice = layout.FreezeLocks.ConvertAll(Freeze);
+        Devil.Init(stacks.FindLast(stack => stack.IsToppedBy(CardType.Devil)));
+        WindBooster.InitData(Ropes, Ice, stacks.Where(StartsLocked));
     }
+
+    /// <summary>A lock counts also when the devil was dealt on top of it.</summary>
+    private static bool StartsLocked(CardStackView stack) =>
+        stack.Cards.FirstOrDefault(view => view.Card.Type != CardType.Devil)?.Card.Type == CardType.Lock;
 
     private void PlaceStacks()
     {
@@ -43,6 +57,14 @@ public sealed class FieldBuilder(LevelGridView grid) : View
         {
             rope.BindStacks(StackAt(rope.StartStackID), StackAt(rope.EndStackID), StacksAt(rope.LockedStacksIDs));
         }
+    }
+
+    private FreezeLockView Freeze(FreezeLock record)
+    {
+        var ice = FreezeLockView.Template.Build();
+        ice.Init(record, StackAt(record.LockedStack));
+        ice.BindStacks(StacksAt(ice.NearStackIDs));
+        return ice;
     }
 
     private CardStackView StackAt(int id) => stacks.Find(stack => stack.Id == id)

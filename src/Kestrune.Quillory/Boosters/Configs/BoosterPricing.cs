@@ -1,0 +1,37 @@
+namespace Kestrune.Quillory.Boosters;
+
+/// <summary>What one booster costs in coins, by level and by how often it was bought in that level.</summary>
+public sealed class BoosterPricing
+{
+    public List<LevelRangeBoosterPrice> PriceList { get; init; } = [];
+
+    /// <summary>The share of the coins paid that a won level gives back.</summary>
+    public float Cashback { get; init; }
+
+    /// <summary>Puts the latest range first, as <see cref="GetPrice"/> needs it.</summary>
+    public void PostProcess() => PriceList.Sort((first, second) => second.MinLevel.CompareTo(first.MinLevel));
+
+    public int GetPrice(int level, int useCount)
+    {
+        var range = PriceList.Find(entry => entry.MinLevel <= level) ?? throw new InvalidOperationException(
+            $"A booster has no price for level {level}. Give its price list an entry with MinLevel 1.");
+        return useCount switch
+        {
+            <= 0 => range.DefaultPrice,
+            1 => range.SecondPrice,
+            _ => range.MaxPrice,
+        };
+    }
+}
+
+/// <summary>The prices of the first, the second and every later purchase in a level, from one level on.</summary>
+public sealed class LevelRangeBoosterPrice
+{
+    public int MinLevel { get; init; }
+
+    public int DefaultPrice { get; init; }
+
+    public int SecondPrice { get; init; }
+
+    public int MaxPrice { get; init; }
+}

@@ -1,0 +1,41 @@
+using Kestrune.Quillory.Field;
+using Kestrune.Quillory.Play;
+using Solvane.Economy;
+
+namespace Kestrune.Quillory.Boosters;
+
+/// <summary>Brings out a joker, which pairs with the ordinary card that the player taps next.</summary>
+public sealed class JokerBooster() : AimedBooster<bool>(BoosterType.Joker, 1.Of<FreeJoker>(), noTarget: false)
+{
+    private CardView card = null!;
+
+    [Inject] public ICardAnimation CardAnimations { get; init; } = null!;
+    [Inject] public JokerBoosterStartUsing JokerBoosterStartUsing { get; init; } = null!;
+
+    public override int FirstAppearanceLevel => Appearance.JokerAppearanceLevel;
+
+    protected override BoosterPricing Pricing => PricingConfig.JokerPricing;
+
+    protected override void Arm(TaskCompletionSource<bool> wait)
+    {
+        JokerBoosterStartUsing.Dispatch(true);
+        card = CardAnimations.LoadJokerAndAnimateShow();
+        PlayerInput.SetJokerUsing(wait, GetPrice, card);
+    }
+
+    protected override void Resolve(bool wasMatched)
+    {
+        if (wasMatched)
+        {
+            Pay();
+        }
+        else if (card.Node.IsActiveInScene)
+        {
+            CardAnimations.HideJoker(card);
+            JokerBoosterStartUsing.Dispatch(false);
+        }
+    }
+
+    protected override IEnumerable<CardStackView> TargetStacks() =>
+        Level.StackViews.Where(stack => stack.IsPlayable && card.Card.MatchCard(stack.TopCard!));
+}

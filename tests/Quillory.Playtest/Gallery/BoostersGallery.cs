@@ -1,0 +1,41 @@
+using Kestrune.Quillory.Boosters;
+using Solvane.Economy;
+
+namespace Quillory.Playtest.Gallery;
+
+internal static class BoostersGallery
+{
+    private static readonly Preset Obstacles = new(
+        "7h 2s | 7d 3s | 9c 4s | devil 5s | Ks 6s | 9h 8s | lock 2d | Qd key | undo 3d | 4d 5d | Qh 6d | Jc 8d",
+        Deck: "Ac")
+    {
+        Ropes = [new() { RopeStart = 9, RopeEnd = 11, Locked = [10] }],
+        Ice = [new() { LockedStack = 4, NearStacks = [1, 2] }],
+    };
+
+    [Gallery]
+    internal static void LockedBoosters(Studio studio)
+    {
+        using var game = Game.AtLevel(Layouts.TwoSevens, number: 7, setup: studio.Setup);
+        studio.Shoot(game, "boosters-locked");
+    }
+
+    [Gallery]
+    internal static void BoostersInUse(Studio studio)
+    {
+        using var game = Game.WithBoosters(Obstacles, 2500, studio.Setup);
+        game.Get<IWallet>().Add(2.Of<FreeWind>(), "Gallery");
+        studio.Shoot(game.Tap(game.Stack(8)).Settle().Press(BoosterType.Wind).Wait(1), "boosters-wind-aiming");
+        studio.Shoot(game.Press(BoosterType.Joker).Wait(1), "boosters-joker-aiming");
+        studio.Shoot(game.Press(BoosterType.Joker).Match(0, 1).Wait(0.4f), "ice-hit-and-devil-jump");
+        studio.Shoot(game.Settle().Match(2, 5).Settle().Draw().Settle(), "boosters-empty-deck");
+    }
+
+    [Gallery]
+    internal static void WindAtWork(Studio studio)
+    {
+        using var game = Game.WithBoosters(Obstacles, 2500, studio.Setup);
+        studio.Shoot(game.Press(BoosterType.Wind).Tap(game.Stack(3)).Wait(0.7f), "wind-on-devil");
+        studio.Shoot(game.Settle().Press(BoosterType.Wind).Tap(game.Stack(4)).Wait(0.7f), "wind-on-ice");
+    }
+}
