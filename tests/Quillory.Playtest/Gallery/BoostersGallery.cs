@@ -32,6 +32,13 @@ internal static class BoostersGallery
     }
 
     [Gallery]
+    internal static void Continuing(Studio studio)
+    {
+        using var game = Game.WithBoosters(Layouts.DeadEnd, 2500, studio.Setup);
+        studio.Shoot(game.Draw().Settle().Press("EndGameButton").Settle().Give<FreeAddCards>(1), "continue-free");
+    }
+
+    [Gallery]
     internal static void WindAtWork(Studio studio)
     {
         using var game = Game.WithBoosters(Obstacles, 2500, studio.Setup);

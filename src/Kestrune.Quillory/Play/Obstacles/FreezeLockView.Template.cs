@@ -18,14 +18,15 @@ public sealed partial class FreezeLockView
         Gravity = 1600,
     };
 
+    /// <summary>It lies under the stack's cards, so it is the stack's child rather than the ice's.</summary>
+    private readonly Image highlight = new Image(CardArt.Glow).Scaled(1.14f).Hidden();
+
     private Image image = null!;
-    private Image highlight = null!;
     private ParticleEmitter shards = null!;
 
     public static Template<FreezeLockView> Template { get; } = new(() => Build(new FreezeLockView()));
 
     private static FreezeLockView Build(FreezeLockView ice) => ice.Sized(CardView.Size).With(
-        new Image(CardArt.Glow).Scaled(1.1f).Hidden().As(out ice.highlight),
         new Image().Bind(ice, i => Sprites[Math.Max(i.UnlockState, 1) - 1]).As(out ice.image),
         new ParticleEmitter(Shards) { BurstsOnEnable = false }.Stretched().As(out ice.shards));
 

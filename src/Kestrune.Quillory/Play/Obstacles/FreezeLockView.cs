@@ -32,6 +32,7 @@ public sealed partial class FreezeLockView : View, ICardLocker
     {
         (model, lockedStack) = (record, stack);
         this.AddTo(stack);
+        highlight.AddTo(stack).Node.SiblingIndex = 0;
     }
 
     public void BindStacks(IEnumerable<CardStackView> nearStacks)
@@ -49,11 +50,13 @@ public sealed partial class FreezeLockView : View, ICardLocker
 
     public void ForceDestroy() => Crack(UnlockState, IVisualRewards.GustSeconds);
 
+    protected override void OnDestroy() => highlight.Node.Destroy();
+
     private void CoverTopCard()
     {
         if (lockedStack.Peek() is { } top)
         {
-            Node.Position = top.Node.Position;
+            Node.Position = highlight.Node.Position = top.Node.Position;
         }
         else
         {

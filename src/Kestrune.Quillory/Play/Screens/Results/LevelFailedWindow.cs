@@ -1,3 +1,4 @@
+using Kestrune.Quillory.Boosters;
 using Kestrune.Quillory.Flow;
 using Kestrune.Quillory.Levels;
 using Solvane.Economy;
@@ -11,6 +12,12 @@ public sealed partial class LevelFailedWindow : LevelEndWindow
     [Inject] public LevelLauncher Launcher { get; init; } = null!;
     [Inject] public LevelFailed LevelFailed { get; init; } = null!;
     [Inject] public OpenShop OpenShop { get; init; } = null!;
+    [Inject] public AddCardsBooster AddCardsBooster { get; init; } = null!;
+    [Inject] public AccountValueChanged AccountValueChanged { get; init; } = null!;
+
+    public int ContinueBoosterPrice => AddCardsBooster.GetPrice().Amount.ToInt();
+
+    public bool FreeContinue => AddCardsBooster.FreeAvailable > 0;
 
     public int RestartPrice => Level.LevelEconomy.LevelEntryCost.Amount.ToInt();
 
@@ -27,6 +34,19 @@ public sealed partial class LevelFailedWindow : LevelEndWindow
     {
         LevelFailed.Dispatch(Level);
         LeaveFor(new ShouldPrepareForNextLevelModel { ShouldOpenGoalWindow = prepareForNextLevel, IsRetry = true }).Forget();
+    }
+
+    /// <summary>Goes back to the level with more cards in its deck.</summary>
+    public void ContinueAndUseBooster()
+    {
+        if (!AddCardsBooster.CanBeBought)
+        {
+            OpenShop.Dispatch(true, "LevelFailedOnContinueWithBooster");
+            return;
+        }
+
+        AddCardsBooster.Use();
+        Close();
     }
 
     /// <summary>Always costs coins; a ticket is for the goal window.</summary>
@@ -48,6 +68,7 @@ public sealed partial class LevelFailedWindow : LevelEndWindow
     protected override void Prepare()
     {
         base.Prepare();
+        Listen(AccountValueChanged, _ => OnPropertyChanged(nameof(FreeContinue)));
         Sounds.PlayButtonClickSound();
         if (!IsQuitting)
         {
