@@ -31,7 +31,7 @@ internal static class ScreensGallery
     {
         using var game = Game.AtLevel(Layouts.TwoSevens, setup: studio.Setup);
         studio.Shoot(game.PlayToEnd().Wait(1.2f), "congratulations");
-        studio.Shoot(game.Win(), "level-complete");
+        studio.Shoot(game.Win().Wait(1), "level-complete");
         studio.Shoot(game.Press("WatchAdButton").WatchAd().Wait(0.6f), "level-complete-after-ad");
         studio.Shoot(game.Press("NextLevelButton").Wait(3), "home-flying-coins");
     }
@@ -39,7 +39,8 @@ internal static class ScreensGallery
     [Gallery]
     internal static void ScreensAfterLoss(Studio studio)
     {
-        using var game = Game.AtLevel(new Preset("7h 2d | 7h 4c | Ks 5d | Ks 9s | Qd | 3c", Deck: "Jc"), setup: studio.Setup);
+        var layout = new Preset("7h 2d | 7h 4c | Ks 5d | Ks 9s | Qd | 3c", Deck: "Jc");
+        using var game = Game.AtLevel(layout, setup: studio.Setup);
         studio.Shoot(game.Lose(), "level-failed");
         studio.Shoot(game.Press("RestartButton").Frames(2).WaitForLevel().AskToQuit(), "level-quit");
         game.Press("CloseButton").Settle().Open<EndLevelWindow>();

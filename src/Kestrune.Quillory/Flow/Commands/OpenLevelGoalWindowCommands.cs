@@ -10,8 +10,8 @@ public sealed class OpenLevelGoalWindowCommand : Command
     [Inject] public bool OpenedFromHome { get; init; }
     [Inject] public UiBuilder UiBuilder { get; init; } = null!;
 
-    public override void Execute() =>
-        UiBuilder.CreateWindowWithOptions<LevelGoalWindow>(new LevelGoalWindowOptions { OpenedFromHomeWindow = OpenedFromHome });
+    public override void Execute() => UiBuilder.CreateWindowWithOptions<LevelGoalWindow>(
+        new LevelGoalWindowOptions { OpenedFromHomeWindow = OpenedFromHome });
 }
 
 /// <summary>Ends the way home with the goal window: after a win in the early levels, and after any loss.</summary>
@@ -32,7 +32,8 @@ public sealed class OpenLevelGoalWindowCommandWithConditions : Command
     {
         if (Model.ShouldOpenGoalWindow && (Model.IsRetry || OpensByItself) && !IsPlayerAhead)
         {
-            UiBuilder.CreateWindowWithOptions<LevelGoalWindow>(new LevelGoalWindowOptions { OpenedFromHomeWindow = true });
+            UiBuilder.CreateWindowWithOptions<LevelGoalWindow>(
+                new LevelGoalWindowOptions { OpenedFromHomeWindow = true });
         }
     }
 }

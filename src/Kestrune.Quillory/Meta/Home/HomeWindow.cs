@@ -5,7 +5,7 @@ using Solvane.Ui;
 
 namespace Kestrune.Quillory.Meta;
 
-/// <summary>The screen between levels. Every way home makes a new one, so it never outlasts the level it names.</summary>
+/// <summary>The screen between levels. Every way home makes a new one, which names the level then current.</summary>
 public sealed partial class HomeWindow : Window
 {
     [Inject] public ILevelProvider LevelProvider { get; init; } = null!;

@@ -6,7 +6,7 @@ internal static class TopBar
     private const float Y = -124;
     private const float LeftMargin = 52;
 
-    public static LinearLayout Build(Action openShop, SettingsPanel settings, params IEnumerable<ISceneObject> middle) =>
+    public static LinearLayout Build(Action openShop, SettingsPanel settings, params ISceneObject[] middle) =>
         Row([
             CoinCounter(openShop),
             Spring(),

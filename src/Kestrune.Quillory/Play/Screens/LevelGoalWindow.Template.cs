@@ -12,7 +12,8 @@ public sealed partial class LevelGoalWindow
             Goal(window),
             Paragraph("goalHint"),
             Divider(),
-            Caption("notEnoughCoins", TextStyles.Body with { Color = Palette.Wax }).ShownWhen(window, w => !w.EnoughMoney),
+            Caption("notEnoughCoins", TextStyles.Body with { Color = Palette.Wax })
+                .ShownWhen(window, w => !w.EnoughMoney),
             StartButton(window),
             CloseButton(window.Close)).At(0, 80));
 

@@ -11,7 +11,7 @@ public sealed class ResultWindowTests
     [InlineData(9, "NextLevelButton", true)]
     [InlineData(10, "NextLevelButton", false)]
     [InlineData(9, "CloseButton", false)]
-    public void Collecting_flies_the_coins_home_once_and_opens_the_goal_of_an_early_level(int won, string button, bool opens)
+    public void Collecting_flies_the_coins_once_and_opens_an_early_goal(int won, string button, bool opens)
     {
         using var game = Game.AtLevel(Layouts.LastPair, coins: 0, won).Win();
         var flown = new List<double>();
@@ -21,6 +21,24 @@ public sealed class ResultWindowTests
         Assert.Equal([203], flown);
         Assert.Single(game.Windows.OfType<HomeWindow>());
         Assert.Equal((203, opens), (game.Coins, game.Shows<LevelGoalWindow>()));
+    }
+
+    [Fact]
+    public void The_total_counts_pairs_deck_and_reward_but_not_the_cash_back()
+    {
+        using var game = Game.AtLevel(Layouts.LastPair, number: 5);
+        var result = new LevelResultData
+        {
+            Level = game.Get<ILevelProvider>().CurrentLevel,
+            MatchCoinsCollected = 120.Of<Coins>(),
+            AdditionalCoinsCollected = 40,
+            BoostersCashBack = 60.5f.Of<Coins>(),
+        };
+        var window = game.Open<LevelCompleteWindow>(new LevelEndWindowOptions { Data = result });
+        game.Settle();
+        Assert.Contains(
+            "Pairs 120 Level reward 240 Coins won 360 Booster refund 60",
+            string.Join(' ', window.Node.FindAll<Label>().Select(label => label.Text)));
     }
 
     [Theory]
@@ -34,7 +52,8 @@ public sealed class ResultWindowTests
         var result = new LevelResultData { Level = game.Get<ILevelProvider>().CurrentLevel, Stars = stars };
         var window = game.Open<CongratulationsWindow>(new CongratulationWindowOptions { LevelResultData = result });
         game.Wait(1);
-        Assert.Equal(new[] { banner, "Table cleared!" }.OfType<string>(), window.Node.FindAll<Label>().Select(l => l.Text));
+        var texts = window.Node.FindAll<Label>().Select(label => label.Text);
+        Assert.Equal(new[] { banner, "Table cleared!" }.OfType<string>(), texts);
     }
 
     [Theory]

@@ -8,7 +8,7 @@ public sealed partial class OutOfCoinsWindow
         Dialog(
             Title("notEnoughCoins", Art.RedRibbon),
             Group(
-                Rays(640),
+                Rays(540),
                 Icon(Art.Shop, 380).Springing(),
                 Icon(Art.Coin, 130).At(-220, -130).Rotated(16).Springing(0.1f),
                 Icon(Art.Coin, 100).At(220, -145).Rotated(-20).Springing(0.2f)).High(420),

@@ -25,8 +25,7 @@ public sealed partial class CongratulationsWindow
         Group().At(0, 560).As(out window.labelPosition));
 
     private static LevelCongratulation Praise(int stars, string key) => new(stars, new Template<Node>(() => Group(
-        Glow(1300).Faded(0.6f),
-        Rays(1400),
+        Rays(1400).Faded(0.6f).At(0, 110),
         new ParticleEmitter(Confetti with { Count = 16 * stars }),
         Column(
             Row(Enumerable.Range(0, stars).Select(place => Icon(Art.Star, 220).Springing(0.15f * place))),

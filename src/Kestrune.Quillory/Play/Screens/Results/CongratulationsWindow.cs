@@ -12,7 +12,7 @@ public sealed record CongratulationWindowOptions : IWindowOptions
 /// <summary>A banner, and the fewest stars that earn it.</summary>
 public sealed record LevelCongratulation(int MinStarsAmount, Template<Node> Congratulation);
 
-/// <summary>Pops a label and the best banner that the stars earn over the cleared field, until the result is shown.</summary>
+/// <summary>Pops a label and the best banner that the stars earn, until the result is shown.</summary>
 public sealed partial class CongratulationsWindow : Window<CongratulationWindowOptions>
 {
     private const float ShrinkSeconds = 0.35f;

@@ -12,7 +12,7 @@ public abstract partial class LevelEndWindow
 
     /// <summary>An arch of three stars, of which the earned ones light up in turn.</summary>
     private protected Node Stars(float scale) => Group(
-        Rays(820 * scale).ShownWhen(this, w => w.Star3Active),
+        Rays(500 * scale).ShownWhen(this, w => w.Star3Active),
         LitInTurn(1, 230 * scale, w => w.Star1Active).At(-275 * scale, -35 * scale).Rotated(14),
         LitInTurn(2, 300 * scale, w => w.Star2Active),
         LitInTurn(3, 230 * scale, w => w.Star3Active).At(275 * scale, -35 * scale).Rotated(-14)).High(300 * scale);

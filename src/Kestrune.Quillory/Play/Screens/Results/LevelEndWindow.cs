@@ -14,7 +14,7 @@ public sealed record LevelEndWindowOptions : IWindowOptions
     public LevelResultData Data { get; init; } = null!;
 }
 
-/// <summary>Shows an attempt's result, offers coins for an ad, and leads home by way of an interstitial if one is due.</summary>
+/// <summary>Shows a result, offers coins for an ad, and leads home, past an interstitial if one is due.</summary>
 public abstract partial class LevelEndWindow : Window<LevelEndWindowOptions>
 {
     /// <summary>Long enough that a double click on an ad's last button presses nothing here.</summary>

@@ -33,7 +33,8 @@ public sealed partial class LevelFailedWindow : LevelEndWindow
     public override void ReturnHome(bool prepareForNextLevel)
     {
         LevelFailed.Dispatch(Level);
-        LeaveFor(new ShouldPrepareForNextLevelModel { ShouldOpenGoalWindow = prepareForNextLevel, IsRetry = true }).Forget();
+        LeaveFor(new ShouldPrepareForNextLevelModel { ShouldOpenGoalWindow = prepareForNextLevel, IsRetry = true })
+            .Forget();
     }
 
     /// <summary>Goes back to the level with more cards in its deck.</summary>
