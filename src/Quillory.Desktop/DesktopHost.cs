@@ -82,7 +82,7 @@ public sealed class DesktopHost : IDisposable
         window.ShowsHand = PointerInput.IsOverButton;
         if (Screen.NeedsRedraw && !window.IsMinimized && !events.IsCloseRequested)
         {
-            engine.Draw(surface.CanvasFor(Screen.WindowSize));
+            engine.Draw(surface.CanvasFor(Screen.WindowSize), surface.Atlas);
             surface.Present();
             trace?.Record(Stopwatch.GetElapsedTime(start));
 

@@ -4,7 +4,7 @@ namespace Solvane.Engine;
 
 /// <summary>
 /// The frame loop. A host creates one engine at a time on its main thread, feeds it input, calls <see cref="Tick"/>
-/// once a frame and <see cref="Draw"/> whenever <see cref="Screen.NeedsRedraw"/> says so.
+/// once a frame and draws whenever <see cref="Screen.NeedsRedraw"/> says so.
 /// </summary>
 public sealed class GameEngine : IDisposable
 {
@@ -76,8 +76,11 @@ public sealed class GameEngine : IDisposable
         Preferences.Flush();
     }
 
-    /// <summary>Paints the window. Art that is not ready is left to a later frame, unless told to wait for it.</summary>
-    public void Draw(SKCanvas canvas, bool waitForArt = false) => Renderer.Draw(canvas, waitForArt);
+    /// <summary>Paints a frame of the window. Art that is not ready is left to a later frame.</summary>
+    public void Draw(SKCanvas canvas, TextureAtlas atlas) => Renderer.Draw(canvas, atlas);
+
+    /// <summary>Paints a complete picture, waiting for all the art in it.</summary>
+    public void Draw(SKCanvas canvas) => Renderer.Draw(canvas, null);
 
     /// <summary>Announces the quit, lets running workers finish and stores the preferences.</summary>
     public void Dispose()

@@ -117,7 +117,7 @@ public sealed partial class Game : IDisposable
     public SKImage Picture()
     {
         using var surface = SKSurface.Create(new SKImageInfo(Screen.WindowSize.Width, Screen.WindowSize.Height));
-        GameEngine.Current.Draw(surface.Canvas, waitForArt: true);
+        GameEngine.Current.Draw(surface.Canvas);
         Log.ThrowOnUnexpectedError();
         return surface.Snapshot();
     }

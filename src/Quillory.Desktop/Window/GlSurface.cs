@@ -33,7 +33,10 @@ internal sealed unsafe class GlSurface : IDisposable
         functions = GRGlInterface.Create(name =>
             name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name)) ?? throw NoOpenGl();
         skia = GRContext.CreateGl(functions) ?? throw NoOpenGl();
+        Atlas = new TextureAtlas(skia);
     }
+
+    public TextureAtlas Atlas { get; }
 
     /// <summary>The canvas for a window of that many pixels.</summary>
     public SKCanvas CanvasFor(SKSizeI pixels)
@@ -59,6 +62,7 @@ internal sealed unsafe class GlSurface : IDisposable
 
     public void Dispose()
     {
+        Atlas.Dispose();
         surface?.Dispose();
         skia.Dispose();
         functions.Dispose();

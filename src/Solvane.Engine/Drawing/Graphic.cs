@@ -15,7 +15,7 @@ public abstract class Graphic : Component
     {
         FollowScale(MathF.Round(state.Scale, 4), painter.WaitsForArt);
         painter.Enter(state, rasterScale);
-        if (StaysInBounds && painter.Canvas.QuickReject(bounds))
+        if (StaysInBounds && !state.Matrix.MapRect(bounds).IntersectsWith(SKRect.Create(Screen.WindowSize)))
         {
             return;
         }

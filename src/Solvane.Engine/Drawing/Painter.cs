@@ -2,11 +2,14 @@ using SkiaSharp;
 
 namespace Solvane.Engine.Drawing;
 
-/// <summary>What a <see cref="Graphic"/> draws with. The canvas is set to the node's space, with y pointing down.</summary>
+/// <summary>What a <see cref="Graphic"/> draws with. Coordinates are the node's own, with y pointing down.</summary>
 public sealed class Painter
 {
     private readonly SKPaint paint = new();
+    private SKCanvas canvas = null!;
+    private TextureAtlas? atlas;
     private DrawState state;
+    private SKMatrix? canvasMatrix;
 
     internal Painter()
     {
@@ -14,7 +17,17 @@ public sealed class Painter
 
     public static SKSamplingOptions Smooth { get; } = new(SKFilterMode.Linear);
 
-    public SKCanvas Canvas { get; private set; } = null!;
+    /// <summary>The canvas, set to the node's space, for whatever is not a plain image.</summary>
+    public SKCanvas Canvas
+    {
+        get
+        {
+            // The caller may change the matrix, so it is not known afterwards.
+            canvas.SetMatrix(state.Matrix);
+            canvasMatrix = null;
+            return canvas;
+        }
+    }
 
     /// <summary>The opacity that the node inherits.</summary>
     public float Opacity => state.Opacity;
@@ -22,7 +35,8 @@ public sealed class Painter
     /// <summary>The pixels per unit to rasterise at; it holds still while the node's scale is animated.</summary>
     public float RasterScale { get; private set; }
 
-    internal bool WaitsForArt { get; private set; }
+    /// <summary>A picture that is made without a window has no next frame to leave art to.</summary>
+    internal bool WaitsForArt => atlas is null;
 
     /// <summary>A shared paint of that colour with the node's opacity applied; valid until the next call.</summary>
     public SKPaint Paint(SKColor color)
@@ -37,29 +51,62 @@ public sealed class Painter
         SpriteCache.Get(sprite, SpriteCache.PixelSize(size * RasterScale), WaitsForArt);
 
     /// <summary>Draws an image; one that lands pixel for pixel is moved onto the pixel grid and stays sharp.</summary>
-    public void DrawImage(SKImage image, SKRect target, SKPaint imagePaint)
+    public void DrawImage(SKImage image, SKRect target, SKPaint imagePaint) =>
+        DrawImage(image, target, state.Matrix, imagePaint);
+
+    /// <summary>Draws an image through a further transform within the node's space.</summary>
+    internal void DrawTransformed(SKImage image, SKRect target, in SKMatrix transform, SKPaint imagePaint) =>
+        DrawImage(image, target, state.Matrix.PreConcat(transform), imagePaint);
+
+    internal void Begin(SKCanvas target, TextureAtlas? textures)
     {
-        if (state.Matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, ScaleX: > 0, ScaleY: > 0 }
-            && state.Matrix.MapRect(target) is var pixels
-            && Math.Abs(pixels.Width - image.Width) < 1 && Math.Abs(pixels.Height - image.Height) < 1)
-        {
-            var left = MathF.Round(pixels.MidX - (image.Width / 2f));
-            var top = MathF.Round(pixels.MidY - (image.Height / 2f));
-            Canvas.ResetMatrix();
-            Canvas.DrawImage(image, left, top, SKSamplingOptions.Default, imagePaint);
-            Canvas.SetMatrix(state.Matrix);
-        }
-        else
-        {
-            Canvas.DrawImage(image, target, Smooth, imagePaint);
-        }
+        (canvas, atlas, canvasMatrix) = (target, textures, null);
+        atlas?.BeginFrame();
     }
 
-    internal void Begin(SKCanvas canvas, bool waitForArt) => (Canvas, WaitsForArt) = (canvas, waitForArt);
+    internal void Enter(in DrawState nodeState, float rasterScale) => (state, RasterScale) = (nodeState, rasterScale);
 
-    internal void Enter(in DrawState nodeState, float rasterScale)
+    /// <summary>Cuts all drawing to a rectangle of a node's space until <see cref="PopClip"/>.</summary>
+    internal void PushClip(in DrawState nodeState, SKRect bounds)
     {
-        (state, RasterScale) = (nodeState, rasterScale);
-        Canvas.SetMatrix(state.Matrix);
+        state = nodeState;
+        canvas.Save();
+        Canvas.ClipRect(bounds);
+    }
+
+    internal void PopClip()
+    {
+        canvas.Restore();
+        canvasMatrix = null;
+    }
+
+    private void DrawImage(SKImage image, SKRect target, in SKMatrix matrix, SKPaint imagePaint)
+    {
+        var (texture, source) = atlas?.Locate(image) ?? (image, SKRect.Create(image.Width, image.Height));
+        if (matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, ScaleX: > 0, ScaleY: > 0 })
+        {
+            UseMatrix(matrix);
+            canvas.DrawImage(texture, source, target, Smooth, imagePaint);
+            return;
+        }
+
+        var pixels = matrix.MapRect(target);
+        if (Math.Abs(pixels.Width - source.Width) < 1 && Math.Abs(pixels.Height - source.Height) < 1)
+        {
+            var corner = Vector2.Round(new Vector2(pixels.MidX - (source.Width / 2), pixels.MidY - (source.Height / 2)));
+            pixels = SKRect.Create(corner, source.Size);
+        }
+
+        UseMatrix(SKMatrix.Identity);
+        canvas.DrawImage(texture, source, pixels, Smooth, imagePaint);
+    }
+
+    private void UseMatrix(in SKMatrix matrix)
+    {
+        if (canvasMatrix != matrix)
+        {
+            canvasMatrix = matrix;
+            canvas.SetMatrix(matrix);
+        }
     }
 }

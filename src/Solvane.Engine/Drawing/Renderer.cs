@@ -10,11 +10,11 @@ internal static class Renderer
 
     private static readonly Painter Painter = new();
 
-    public static void Draw(SKCanvas canvas, bool waitForArt)
+    public static void Draw(SKCanvas canvas, TextureAtlas? atlas)
     {
         SceneManager.Root.SettleLayout();
         Screen.NeedsRedraw = false;
-        Painter.Begin(canvas, waitForArt);
+        Painter.Begin(canvas, atlas);
         canvas.Clear(Screen.Backdrop);
         using var restore = new SKAutoCanvasRestore(canvas);
         var (topLeft, bottomRight) =
@@ -43,9 +43,7 @@ internal static class Renderer
         var bounds = new SKRect(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
         if (node.Clips)
         {
-            Painter.Canvas.Save();
-            Painter.Canvas.SetMatrix(state.Matrix);
-            Painter.Canvas.ClipRect(bounds);
+            Painter.PushClip(state, bounds);
         }
 
         for (var i = 0; i < node.Components.Count; i++)
@@ -63,7 +61,7 @@ internal static class Renderer
 
         if (node.Clips)
         {
-            Painter.Canvas.Restore();
+            Painter.PopClip();
         }
     }
 

@@ -11,7 +11,6 @@ public static class SpriteCache
     /// <summary>Preloading gives larger pictures a coarse stand-in, so that unseen backgrounds cost little.</summary>
     private const int LongestPreloadedSide = 256;
 
-    private static readonly ConcurrentDictionary<string, SpriteRasters> Sprites = new();
     private static readonly ConcurrentQueue<Action> Urgent = new();
     private static readonly ConcurrentQueue<Action> Ahead = new();
     private static readonly Lazy<SemaphoreSlim> Waiting = new(StartWorker);
@@ -25,41 +24,41 @@ public static class SpriteCache
             {
                 var pixels = sprite.Size * Screen.PixelsPerUnit;
                 var shrink = Math.Min(1, LongestPreloadedSide / Math.Max(pixels.X, pixels.Y));
-                RastersOf(sprite).Make(PixelSize(pixels * shrink));
+                sprite.File.Rasters.Make(PixelSize(pixels * shrink));
             });
         }
     }
 
     /// <summary>The sprite's pixels, made on the calling thread if need be. The cache owns the image.</summary>
-    public static SKImage Rasterize(Sprite sprite, SKSizeI size) => RastersOf(sprite).Make(size);
+    public static SKImage Rasterize(Sprite sprite, SKSizeI size) => sprite.File.Rasters.Make(size);
 
     internal static SKSizeI PixelSize(Vector2 pixels) => new(
         Math.Clamp((int)MathF.Round(pixels.X), 1, LongestSide), Math.Clamp((int)MathF.Round(pixels.Y), 1, LongestSide));
 
     internal static SKImage? Get(Sprite sprite, SKSizeI size, bool wait)
     {
-        var rasters = RastersOf(sprite);
+        var rasters = sprite.File.Rasters;
         if (wait)
         {
             return rasters.Make(size);
         }
 
         var nearest = rasters.Nearest(size);
-        if ((nearest is null || nearest.Width != size.Width || nearest.Height != size.Height) && rasters.TryReserve())
+        if (nearest?.Size != size && rasters.TryReserve())
         {
-            Schedule(Urgent, () =>
-            {
-                // A picture that fails stays reserved, so it is reported once and not in every frame.
-                rasters.Make(size);
-                rasters.Release();
-                Screen.Invalidate();
-            });
+            MakeSoon(rasters, size);
         }
 
-        return nearest;
+        return nearest?.Image;
     }
 
-    private static SpriteRasters RastersOf(Sprite sprite) => Sprites.GetOrAdd(sprite.File, file => new(file));
+    /// <summary>A picture that fails stays reserved, so it is reported once and not in every frame.</summary>
+    private static void MakeSoon(SpriteRasters rasters, SKSizeI size) => Schedule(Urgent, () =>
+    {
+        rasters.Make(size);
+        rasters.Release();
+        Screen.Invalidate();
+    });
 
     private static void Schedule(ConcurrentQueue<Action> queue, Action job)
     {

@@ -35,8 +35,9 @@ internal static class SpritePainting
             var units = new Vector2(scale) / pixels;
             var target = new SKRect(
                 bounds.Left / units.X, bounds.Top / units.Y, bounds.Right / units.X, bounds.Bottom / units.Y);
-            painter.Canvas.Scale(units.X, units.Y);
-            painter.Canvas.DrawImageNinePatch(image, center, target, SKFilterMode.Linear, paint);
+            var canvas = painter.Canvas;
+            canvas.Scale(units.X, units.Y);
+            canvas.DrawImageNinePatch(image, center, target, SKFilterMode.Linear, paint);
         }
 
         public void DrawTiled(Sprite sprite, SKRect bounds, float tileScale, SKPaint paint)

@@ -1,10 +1,9 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Solvane.Engine.Drawing;
 
-/// <summary>One SVG file and the sizes it has been rasterised at. Safe to use from several threads.</summary>
-internal sealed class SpriteRasters(string file)
+/// <summary>The sizes that one picture has been rasterised at. Safe to use from several threads.</summary>
+internal sealed class SpriteRasters(Lazy<SKPicture> picture)
 {
     private const int MostSizes = 16;
     private const int MostPixels = 1 << 21;
@@ -12,7 +11,6 @@ internal sealed class SpriteRasters(string file)
     /// <summary>Sizes shown within this many frames are never dropped, or two could push each other out for ever.</summary>
     private const int RecentFrames = 120;
 
-    private readonly Lazy<SKPicture> picture = new(() => Parse(file));
     private readonly List<Raster> rasters = [];
     private int isReserved;
 
@@ -21,7 +19,7 @@ internal sealed class SpriteRasters(string file)
 
     public void Release() => Volatile.Write(ref isReserved, 0);
 
-    public SKImage? Nearest(SKSizeI size)
+    public Raster? Nearest(SKSizeI size)
     {
         lock (rasters)
         {
@@ -32,15 +30,15 @@ internal sealed class SpriteRasters(string file)
             }
 
             best?.LastUse = Time.Frame;
-            return best?.Image;
+            return best;
         }
     }
 
     public SKImage Make(SKSizeI size)
     {
-        if (Nearest(size) is { } known && known.Width == size.Width && known.Height == size.Height)
+        if (Nearest(size) is { } known && known.Size == size)
         {
-            return known;
+            return known.Image;
         }
 
         var image = Draw(picture.Value, size);
@@ -58,17 +56,6 @@ internal sealed class SpriteRasters(string file)
         return image;
     }
 
-    private static SKPicture Parse(string file)
-    {
-        using var svg = new SKSvg();
-        var parsed = svg.Load(file) ?? throw new InvalidDataException($"{file} holds no picture.");
-
-        // Recorded anew, so that the picture outlives the document model, which is far larger.
-        using var recorder = new SKPictureRecorder();
-        recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
-        return recorder.EndRecording();
-    }
-
     private static SKImage Draw(SKPicture picture, SKSizeI size)
     {
         using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
@@ -77,7 +64,7 @@ internal sealed class SpriteRasters(string file)
         return surface.Snapshot();
     }
 
-    private sealed record Raster(SKImage Image, SKSizeI Size)
+    public sealed record Raster(SKImage Image, SKSizeI Size)
     {
         public int LastUse { get; set; }
 

@@ -80,11 +80,9 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic, IUpdatable
             var life = particle.Age / particle.Lifetime;
             var reach = shape * particle.Size * Style.SizeOverLife(life) / 2;
             var paint = painter.Paint(SKColors.White.WithAlpha((byte)(255 * Style.OpacityOverLife(life))));
-            painter.Canvas.Save();
-            painter.Canvas.Translate(particle.Position.X, -particle.Position.Y);
-            painter.Canvas.RotateDegrees(-particle.Spin * particle.Age);
-            painter.Canvas.DrawImage(image, new SKRect(-reach.X, -reach.Y, reach.X, reach.Y), Painter.Smooth, paint);
-            painter.Canvas.Restore();
+            var pose = SKMatrix.CreateTranslation(particle.Position.X, -particle.Position.Y)
+                .PreConcat(SKMatrix.CreateRotationDegrees(-particle.Spin * particle.Age));
+            painter.DrawTransformed(image, new SKRect(-reach.X, -reach.Y, reach.X, reach.Y), pose, paint);
         }
     }
 

@@ -83,9 +83,16 @@ public sealed class Image(Sprite? sprite = null) : Graphic, ILayoutElement
             return;
         }
 
-        using var restore = new SKAutoCanvasRestore(painter.Canvas);
-        painter.ClipToShare(bounds, FillDirection, FillAmount);
-        DrawSprite(painter, Sprite, bounds, paint);
+        painter.Canvas.Save();
+        try
+        {
+            painter.ClipToShare(bounds, FillDirection, FillAmount);
+            DrawSprite(painter, Sprite, bounds, paint);
+        }
+        finally
+        {
+            painter.PopClip();
+        }
     }
 
     private void DrawSprite(Painter painter, Sprite picture, SKRect bounds, SKPaint paint)
