@@ -53,8 +53,10 @@ internal static class SpritePainting
             }
         }
 
-        public void ClipToShare(SKRect bounds, FillDirection direction, float share)
+        /// <summary>Cuts all drawing to a share of a rectangle until <see cref="Painter.PopClip"/>.</summary>
+        public void PushShareClip(SKRect bounds, FillDirection direction, float share)
         {
+            painter.Canvas.Save();
             switch (direction)
             {
                 case FillDirection.Rightward:

@@ -83,10 +83,9 @@ public sealed class Image(Sprite? sprite = null) : Graphic, ILayoutElement
             return;
         }
 
-        painter.Canvas.Save();
+        painter.PushShareClip(bounds, FillDirection, FillAmount);
         try
         {
-            painter.ClipToShare(bounds, FillDirection, FillAmount);
             DrawSprite(painter, Sprite, bounds, paint);
         }
         finally
