@@ -59,7 +59,7 @@ public sealed class DesktopHost : IDisposable
     public void Run(CancellationToken quit)
     {
         var pacer = new FramePacer();
-        while (!quit.IsCancellationRequested && !events.IsCloseRequested)
+        while (!quit.IsCancellationRequested && !engine.IsQuitRequested)
         {
             RunFrame();
             pacer.WaitForNextFrame(engine.TargetFrameRate);
@@ -80,7 +80,7 @@ public sealed class DesktopHost : IDisposable
         events.Drain();
         engine.Tick();
         window.ShowsHand = PointerInput.IsOverButton;
-        if (Screen.NeedsRedraw && !window.IsMinimized && !events.IsCloseRequested)
+        if (Screen.NeedsRedraw && !window.IsMinimized && !engine.IsQuitRequested)
         {
             engine.Draw(surface.CanvasFor(Screen.WindowSize), surface.Atlas);
             surface.Present();

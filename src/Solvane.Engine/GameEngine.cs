@@ -57,7 +57,12 @@ public sealed class GameEngine : IDisposable
     /// <summary>How often per second the application asks its host to tick, with or without the focus.</summary>
     public int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>Whether the host should stop after this frame.</summary>
+    public bool IsQuitRequested { get; private set; }
+
     internal static int Generation { get; private set; }
+
+    public void RequestQuit() => IsQuitRequested = true;
 
     /// <summary>Runs the logic of one frame.</summary>
     public void Tick()

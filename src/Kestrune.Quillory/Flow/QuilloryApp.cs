@@ -3,6 +3,7 @@ using Kestrune.Quillory.Levels;
 using Solvane.App;
 using Solvane.Audio;
 using Solvane.Configs;
+using Solvane.Debug;
 using Solvane.Economy;
 using Solvane.Localization;
 using Solvane.Monetization;
@@ -31,9 +32,11 @@ public static class QuilloryApp
         new CoreInstaller(),
         new SavesInstaller(),
         new ConfigsModuleInstaller(),
+        new RewardsInstaller(),
         new SoundModule(),
         new AdvertisingInstaller(),
         new AnalyticsInstaller(),
+        new DebugPanelInstaller(),
         new NotificationsInstaller(),
         new UiInstaller(),
         new WalletInstaller(),

@@ -2,6 +2,7 @@ using Kestrune.Quillory.Levels;
 using Kestrune.Quillory.Play;
 using Solvane.App;
 using Solvane.Audio;
+using Solvane.Debug;
 using Solvane.Ui;
 
 namespace Kestrune.Quillory.Flow;
@@ -10,6 +11,7 @@ namespace Kestrune.Quillory.Flow;
 internal static class SceneTemplates
 {
     private const int CloudsOrder = 800;
+    private const int DebugOrder = 850;
     private const int SplashOrder = 1000;
 
     [Template("Scenes/Splash")]
@@ -28,6 +30,8 @@ internal static class SceneTemplates
         new PrefabLevelParent().Stretched(),
         UiRoot.Build(UiRootType.Local, new Template<UiBackground>(Overlays.Dimming)),
         new VisualRewardContainerView().Stretched(),
+        RewardTemplates.Rewarder(),
         Overlays.Clouds().Raised(CloudsOrder),
+        new DebugButton().Stretched().Raised(DebugOrder),
         new GameSceneChecker());
 }

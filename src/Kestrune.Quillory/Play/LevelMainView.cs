@@ -11,6 +11,7 @@ public sealed partial class LevelMainView : InjectableView<LevelMainView>
     private Level? level;
     private DateTime timeStarted;
     private int startGoalCards;
+    private bool isDeclaredStuck;
 
     [Inject] public ILevelProvider LevelProvider { get; init; } = null!;
     [Inject] public LevelViewProvider LevelViewProvider { get; init; } = null!;
@@ -59,7 +60,7 @@ public sealed partial class LevelMainView : InjectableView<LevelMainView>
     public bool IsAtRest => IsRunning && !PlayerInput.Locked && !Matcher.IsBusy;
 
     /// <summary>The player can go on only with a booster.</summary>
-    public bool IsStuck => IsAtRest && (CheckIsLevelFailed() || dealer.IsBlocked);
+    public bool IsStuck => IsAtRest && (isDeclaredStuck || CheckIsLevelFailed() || dealer.IsBlocked);
 
     /// <summary>A fresh record of how the attempt stands.</summary>
     public LevelResultData CurrentLevelResult => new()
@@ -118,6 +119,7 @@ public sealed partial class LevelMainView : InjectableView<LevelMainView>
     /// <summary>Adds cards to the deck; each top card of the field has the given chance of a pair there.</summary>
     public void InsertRandomCardsToRest(int amount, float chanceForIdealCard)
     {
+        isDeclaredStuck = false;
         var tops = StackViews.Select(stack => stack.TopCard).OfType<Card>();
         ExtraCards.Choose(tops, amount, chanceForIdealCard, CardConfigs).ForEach(RestStack.Push);
     }
@@ -131,6 +133,7 @@ public sealed partial class LevelMainView : InjectableView<LevelMainView>
     /// <summary>Runs after every move. Whatever takes a card off the field without a move calls it too.</summary>
     public void CheckLevelCompletion()
     {
+        isDeclaredStuck = false;
         if (level is null || !IsRunning || Matcher.IsBusy)
         {
             return;
@@ -154,6 +157,16 @@ public sealed partial class LevelMainView : InjectableView<LevelMainView>
     /// <summary>A pair that the player can take now.</summary>
     public StackPair? FindPair() => PairFinder.Find([.. StackViews.Where(stack => stack.IsPlayable)], RestFillStack);
 
+    /// <summary>Ends play, whatever is left on the field. It neither pays nor announces the win.</summary>
+    internal void DeclareWon()
+    {
+        Completed = true;
+        PlayerInput.DeselectStack();
+    }
+
+    /// <summary>Makes the level count as stuck until the next move or extra cards.</summary>
+    internal void DeclareStuck() => isDeclaredStuck = true;
+
     protected override void OnStart()
     {
         base.OnStart();
@@ -170,8 +183,7 @@ public sealed partial class LevelMainView : InjectableView<LevelMainView>
 
     private void Complete(Level won)
     {
-        Completed = true;
-        PlayerInput.DeselectStack();
+        DeclareWon();
         Wallet.Add(won.LevelEconomy.LevelCompletionReward, $"LevelReward_Level {won.LevelNumber}");
         ScoreManager.AddRestCardsScoreOnComplete(RestStack.Count);
         won.CurrentLevelResultData = CurrentLevelResult;

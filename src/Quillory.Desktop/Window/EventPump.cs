@@ -7,8 +7,6 @@ namespace Quillory.Desktop;
 /// <summary>Hands the window's event queue to the engine. The queue, unlike the polled state, loses no instant click.</summary>
 internal sealed unsafe class EventPump(SdlWindow window, GameEngine engine)
 {
-    public bool IsCloseRequested { get; private set; }
-
     public void Drain()
     {
         SDL_Event next;
@@ -19,20 +17,12 @@ internal sealed unsafe class EventPump(SdlWindow window, GameEngine engine)
         }
     }
 
-    private static Key? KeyOf(SDL_Keycode code) => code switch
-    {
-        SDL_Keycode.SDLK_F1 => Key.F1,
-        SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
-        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
-        _ => null,
-    };
-
     private void HandleWindowEvent(SDL_EventType type)
     {
         switch (type)
         {
             case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED or SDL_EVENT_WINDOW_DESTROYED:
-                IsCloseRequested = true;
+                engine.RequestQuit();
                 break;
             case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_EXPOSED:
                 Screen.Resize(window.PixelSize);
@@ -62,11 +52,8 @@ internal sealed unsafe class EventPump(SdlWindow window, GameEngine engine)
             case SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 InputQueue.PointerLeft();
                 break;
-            case SDL_EVENT_KEY_DOWN when KeyOf(input.key.key) is { } key && !(input.key.repeat && key == Key.F1):
-                InputQueue.KeyPressed(key);
-                break;
-            case SDL_EVENT_TEXT_INPUT when input.text.GetText() is { } text:
-                InputQueue.TextTyped(text);
+            case SDL_EVENT_KEY_DOWN when input.key.key == SDL_Keycode.SDLK_F1 && !input.key.repeat:
+                InputQueue.KeyPressed(Key.F1);
                 break;
         }
     }

@@ -17,8 +17,6 @@ public static class InputQueue
 
     public static void KeyPressed(Key key) => Events.Value.Enqueue(() => Keyboard.Pressed.Dispatch(key));
 
-    public static void TextTyped(string text) => Events.Value.Enqueue(() => Keyboard.Typed.Dispatch(text));
-
     internal static void Process()
     {
         while (Events.Value.TryDequeue(out var handle))

@@ -4,16 +4,12 @@ namespace Solvane.Engine.Input;
 public enum Key
 {
     F1,
-    Backspace,
-    Enter,
 }
 
 public static class Keyboard
 {
     private static readonly EngineLocal<Signal<Key>> PressedSignal = new(() => new());
-    private static readonly EngineLocal<Signal<string>> TypedSignal = new(() => new());
 
+    /// <summary>Raised once for each press, however long the key is held.</summary>
     public static Signal<Key> Pressed => PressedSignal.Value;
-
-    public static Signal<string> Typed => TypedSignal.Value;
 }

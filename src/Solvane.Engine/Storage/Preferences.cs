@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json;
 
 namespace Solvane.Engine.Storage;
@@ -19,6 +20,15 @@ public static class Preferences
         IsChanged.Value |= Values.Value.GetValueOrDefault(key) != value;
         Values.Value[key] = value;
     }
+
+    /// <summary>The fallback also stands in for a stored text that is not a finite number.</summary>
+    public static float GetFloat(string key, float fallback) =>
+        float.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
+            ? value
+            : fallback;
+
+    public static void SetFloat(string key, float value) =>
+        SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
     public static void Delete(string key) => IsChanged.Value |= Values.Value.Remove(key);
 

@@ -96,6 +96,12 @@ public sealed class RealGame : IDisposable
         return this;
     }
 
+    public RealGame PressKey(Key key)
+    {
+        Display.Do($"windowfocus --sync {WindowId} key {key}");
+        return this;
+    }
+
     public RealGame Resize(SKSizeI size)
     {
         Display.Do($"windowsize --sync {WindowId} {size.Width} {size.Height}");

@@ -50,6 +50,7 @@ public static partial class Kit
     public static CurrencyIndicator CoinCounter(Action? onBuyMore = null)
     {
         var (icon, figure) = (Icon().Named("CoinIcon"), Figure(TextStyles.Light));
+        icon.Having(new CurrencyRewardGoal(nameof(Coins)));
         var counter = Counter(icon, figure).Named("CoinCounter").Node
             .Add(new CurrencyIndicator(nameof(Coins), figure, icon));
         if (onBuyMore is null)

@@ -10,8 +10,8 @@ public sealed class MainBackgroundView : View
     private Image picture = null!;
     [Inject] public PrepareLevel PrepareLevel { get; init; } = null!;
 
-    internal static MainBackgroundView Build() =>
-        new MainBackgroundView().As(out var view).Stretched().With(Background().As(out view.picture));
+    internal static MainBackgroundView Build() => new MainBackgroundView().As(out var view).Stretched()
+        .With(Background().Named("BackgroundImage").As(out view.picture));
 
     protected override void OnCreate() => Listen(PrepareLevel, Show);
 

@@ -11,6 +11,9 @@ public sealed class LocalSaveWorker(ISaveFolder folder) : ISaveIoWorker
 
     private const string TemporaryName = FileName + ".tmp";
 
+    /// <summary>Every file that may hold the progress.</summary>
+    public static IReadOnlyList<string> AllNames { get; } = [TemporaryName, BackupName, FileName];
+
     private string? NewestCopy => new[] { FileName, BackupName }.FirstOrDefault(folder.Exists);
 
     public Task<byte[]?> Read(string? key = null) => Task.FromResult(NewestCopy is { } name ? folder.Read(name) : null);

@@ -1,0 +1,73 @@
+using System.Globalization;
+
+namespace Solvane.Economy;
+
+/// <summary>A self-contained coin flight: a pool of coins that fly to a target and are counted there.</summary>
+public sealed class Target_FX(Label coinUIText, Template<Image> animatedCoinPrefab, Node target) : Component
+{
+    private readonly Queue<Image> idleCoins = [];
+    private Vector2 targetPosition;
+
+    public int MaxCoins { get; init; } = 20;
+
+    public float MinAnimDuration { get; init; } = 0.5f;
+
+    public float MaxAnimDuration { get; init; } = 0.9f;
+
+    public Easing EaseType { get; init; } = Ease.InBack;
+
+    /// <summary>How far to either side a coin may start.</summary>
+    public float Spread { get; init; } = 120;
+
+    public int Coins
+    {
+        get;
+        set => coinUIText.Text = (field = value).ToString(CultureInfo.InvariantCulture);
+    }
+
+    public void AddCoins(Vector2 world, int amount) => Animate(world, amount);
+
+    protected override void OnCreate()
+    {
+        targetPosition = target.Position;
+        for (var i = 0; i < MaxCoins; i++)
+        {
+            idleCoins.Enqueue(animatedCoinPrefab.Build().Hidden().AddTo(this));
+        }
+    }
+
+    /// <summary>Coins beyond those that are idle are skipped.</summary>
+    private void Animate(Vector2 world, int amount)
+    {
+        for (var i = 0; i < amount && idleCoins.TryDequeue(out var coin); i++)
+        {
+            coin.Node.Active = true;
+            coin.Node.Position = world + new Vector2(Chance.Effects.Range(-Spread, Spread), 0);
+            coin.MoveTo(targetPosition, Chance.Effects.Range(MinAnimDuration, MaxAnimDuration))
+                .Eased(EaseType).OnComplete(() => Count(coin));
+        }
+    }
+
+    private void Count(Image coin)
+    {
+        idleCoins.Enqueue(coin.Hidden());
+        Coins++;
+    }
+}
+
+/// <summary>Tries the scene's <see cref="Target_FX"/> out, once, from its own place.</summary>
+public sealed class Activate : Component
+{
+    private const int TestCoins = 7;
+
+    private Target_FX? flight;
+
+    public void TestButton()
+    {
+        flight?.AddCoins(Node.Position, TestCoins);
+        Node.Destroy();
+        Log.Info("TestButton");
+    }
+
+    protected override void OnStart() => flight = SceneManager.Find<Target_FX>();
+}
