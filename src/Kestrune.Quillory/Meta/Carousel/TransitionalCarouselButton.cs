@@ -1,0 +1,59 @@
+namespace Kestrune.Quillory.Meta;
+
+/// <summary>A tab that lights up, widens and shows its label as far as its panel is in view.</summary>
+public sealed partial class TransitionalCarouselButton : Component
+{
+    // A smoothness is the share of the way that an update leaves for later.
+    private const float WidthChangeSmoothness = 0.8f;
+    private const float LabelScalingSmoothness = 0.2f;
+    private const float LabelThreshold = 0.4f;
+
+    /// <summary>The last step towards a target is a jump, so that the screen comes to rest.</summary>
+    private const float SmallestGap = 0.004f;
+
+    private Image selectedGlow = null!;
+    private Image selectedButtonImage = null!;
+    private Node labelBody = null!;
+    private Node icon = null!;
+    private (float Narrow, float Wide) widthBoundaries;
+    private float widening;
+    private float labelScale;
+
+    public Button Button { get; private set; } = null!;
+
+    /// <summary>The share of the view that the panel covers, kept within 0 and 1. Setting it updates the look.</summary>
+    public float NormalizedValue
+    {
+        get;
+        set
+        {
+            SetProperty(ref field, Math.Clamp(value, 0, 1));
+            UpdateState();
+        }
+    }
+
+    private float LabelTarget => Math.Max(NormalizedValue - LabelThreshold, 0) / (1 - LabelThreshold);
+
+    /// <summary>Lights the tab at once, and takes its width and its label one step closer to their targets.</summary>
+    public void UpdateState()
+    {
+        selectedGlow.Node.Active = NormalizedValue > 0;
+        selectedGlow.Node.Opacity = selectedButtonImage.Node.Opacity = Ease.InOutSine(NormalizedValue);
+        widening = Approach(widening, NormalizedValue, WidthChangeSmoothness);
+        labelScale = Approach(labelScale, LabelTarget, LabelScalingSmoothness);
+        Node.Size = Node.Size with { X = float.Lerp(widthBoundaries.Narrow, widthBoundaries.Wide, widening) };
+        labelBody.Scaled(labelScale);
+        icon.At(0, IconLift * labelScale);
+    }
+
+    /// <summary>Takes the look of a value without the way there.</summary>
+    public void JumpTo(float value)
+    {
+        NormalizedValue = value;
+        (widening, labelScale) = (NormalizedValue, LabelTarget);
+        UpdateState();
+    }
+
+    private static float Approach(float value, float target, float smoothness) =>
+        Math.Abs(target - value) < SmallestGap ? target : float.Lerp(target, value, smoothness);
+}

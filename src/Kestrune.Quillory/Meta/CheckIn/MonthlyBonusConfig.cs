@@ -1,0 +1,27 @@
+using Solvane.Configs;
+using Solvane.Economy;
+
+namespace Kestrune.Quillory.Meta;
+
+/// <summary>What the days of the check-in pay.</summary>
+[AutoConfigurable]
+public sealed class MonthlyBonusConfig
+{
+    [ConfigJsonProperty(Key = "monthly_bonus")]
+    public MonthlyBonusConfigData Data { get; set; } = new();
+
+    /// <summary>A streak that outlasts the list goes through it again.</summary>
+    public MonthlyRewardData RewardOf(int dayIndex) => Data.Rewards[dayIndex % Data.Rewards.Count];
+}
+
+/// <summary>The rewards, day by day; at least one.</summary>
+public sealed class MonthlyBonusConfigData
+{
+    public List<MonthlyRewardData> Rewards { get; init; } = [];
+}
+
+/// <summary>An amount of the currency of a name.</summary>
+public sealed record MonthlyRewardData(int RewardAmount, string RewardType)
+{
+    public Money ToMoney() => MoneyExt.Factory.Create(RewardType, RewardAmount);
+}

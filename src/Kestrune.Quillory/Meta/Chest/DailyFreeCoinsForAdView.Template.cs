@@ -1,0 +1,37 @@
+using Solvane.Monetization;
+
+namespace Kestrune.Quillory.Meta;
+
+public sealed partial class DailyFreeCoinsForAdView
+{
+    private static readonly TextStyle TagStyle = TextStyles.SmallLight with { Size = 44 };
+
+    internal static DailyFreeCoinsForAdView Build(DailyFreeCoinsForAdView view)
+    {
+        var ad = new AdButtonView { Placement = AdPlacement.Coins_Main_Menu };
+        ad.OnAdWatched.AddListener(view.Collect);
+        ad.WatchAd = Offer(view, ad.ShowAd).Named("FreeCoinsButton").Stretched().Hidden().Node;
+        ad.NoAds = Waiting(Caption("adNotReady", TagStyle)).Hidden();
+        return view.Sized(250, 290).With(
+            ad.With(ad.WatchAd, ad.NoAds).Stretched().ShownWhen(view, v => v.ShowView),
+            Waiting(Figure(TagStyle).Bind(view, v => v.Timer).Named("FreeCoinsTimer"))
+                .ShownWhen(view, v => v.DailyReward.Available && !v.CanCollect));
+    }
+
+    private static Button Offer(DailyFreeCoinsForAdView view, Action showAd) => Pressable(
+        new Button(showAd),
+        Medallion(),
+        Icon(Art.Video, 96).Anchored(Anchor.TopRight, -40, -40),
+        Tag(Figure(TextStyles.Gold with { Size = 56 }).Bind(view, v => $"+{v.DailyReward.RewardForAd.Amount}")));
+
+    private static Node Waiting(Label reason) =>
+        Layer(Medallion().Configure(it => it.Node.FindAll<Image>().ToList().ForEach(Dull)), Tag(reason));
+
+    private static Image Medallion() =>
+        Icon(Art.TealRoundButton, 230).Pinned(Anchor.Top).With(Icon(Art.CoinStacks, 170).At(0, 8));
+
+    private static Image Tag(Label text) =>
+        new Image(Art.BarTrack).Sized(250, 84).Pinned(Anchor.Bottom, 0, 12).With(text.Stretched(new Insets(24, 8)));
+
+    private static void Dull(Image picture) => picture.Saturation = 0.25f;
+}
