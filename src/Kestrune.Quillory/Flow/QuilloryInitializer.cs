@@ -1,3 +1,4 @@
+using Kestrune.Quillory.Meta;
 using Kestrune.Quillory.Monetization;
 using Kestrune.Quillory.Play;
 using Kestrune.Quillory.Tutorials;
@@ -9,6 +10,8 @@ namespace Kestrune.Quillory.Flow;
 public sealed class QuilloryInitializer : IModuleInitializer
 {
     [Inject] public ITutorialManager TutorialManager { get; init; } = null!;
+    [Inject] public IMonthlyBonusSave MonthlyBonusSave { get; init; } = null!;
+    [Inject] public IDailyReward DailyReward { get; init; } = null!;
     [Inject] public AnalyticEventsRouter AnalyticEvents { get; init; } = null!;
     [Inject] public PlayerActionsStack PlayerActionsStack { get; init; } = null!;
     [Inject] public EntryFee EntryFee { get; init; } = null!;

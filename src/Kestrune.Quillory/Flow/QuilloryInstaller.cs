@@ -29,6 +29,7 @@ public sealed class QuilloryInstaller : ModuleInstaller
         BindBoosters();
         BindTutorials();
         BindPlay();
+        BindTimedRewards();
         BindLevelSignals();
         BindScreenFlow();
         BindLevelEnd();
@@ -78,6 +79,13 @@ public sealed class QuilloryInstaller : ModuleInstaller
         InjectionBinder.Bind<MatchScoreAdded>();
         InjectionBinder.Bind<DeckCardDrawn>();
         InjectionBinder.Bind<UndoTutorialStartSignal>();
+    }
+
+    private void BindTimedRewards()
+    {
+        InjectionBinder.Bind<IDailyReward>().And<IDailyRewardInterest>().To<DailyRewardManager>();
+        InjectionBinder.Bind<IMonthlyBonusSave>().To<MonthlyBonusSave>();
+        InjectionBinder.Bind<IMonthlyBonus>().To<MonthlyBonusProvider>();
     }
 
     private void BindLevelSignals()

@@ -2,15 +2,24 @@ namespace Kestrune.Quillory.Meta;
 
 public sealed partial class HomeWindow
 {
-    /// <summary>The logo in the study's window and, on its desk, the way into the next level.</summary>
+    /// <summary>The logo in the study's window and, on its desk, the chest and the way into the next level.</summary>
     private static Node MainPanel(HomeWindow window) => Layer(
-        new Image(Art.Logo).Scaled(0.92f).Anchored(Anchor.Top, 0, -600),
-        Column(
-            Ribbon("levelHard").ShownWhen(window, w => w.IsHardLabel),
-            Title().Bind(window, w => w.CurrentLevelLabel).Named("LevelLabel")
-                .Configure(title => title.Node.IgnoresLayout = false).Wide(780),
-            WideButton(Art.GreenButton, window.ShowCurrentLevelGoal, Icon(Art.Play, 120), PlayLabel())
-                .Named("PlayButton").Sized(740, 250)).Pinned(Anchor.Bottom, 0, 300)).Named(nameof(MainPanel));
+        new Image(Art.Logo).Scaled(0.92f).Anchored(Anchor.Top, 0, -560),
+        DailyRewardView.Build(new DailyRewardView()).Pinned(Anchor.Bottom, 0, 830),
+        NextLevel(window),
+        Lane(Anchor.Left, DailyFreeCoinsForAdView.Build(new DailyFreeCoinsForAdView())),
+
+        Lane(Anchor.Right));
+
+    private static Node NextLevel(HomeWindow window) => Layer(
+        Title().Bind(window, w => w.CurrentLevelLabel).Named("LevelLabel").Wide(780).Anchored(Anchor.Bottom, 0, 655),
+        WideButton(Art.GreenButton, window.ShowCurrentLevelGoal, Icon(Art.Play, 120), PlayLabel())
+            .Named("PlayButton").Sized(740, 250).Pinned(Anchor.Bottom, 0, 284),
+        Ribbon("levelHard").Scaled(0.8f).Anchored(Anchor.Bottom, 0, 556).ShownWhen(window, w => w.IsHardLabel));
+
+    /// <summary>A column along one side of the panel, filled from its top.</summary>
+    private static LinearLayout Lane(Vector2 side, params IEnumerable<ISceneObject> content) =>
+        Column(content).Spaced(24).Wide(260).Pinned(side with { Y = 1 }, side == Anchor.Left ? 24 : -24, -900);
 
     private static Label PlayLabel() => Caption("play", TextStyles.Button with { Size = 108 });
 }

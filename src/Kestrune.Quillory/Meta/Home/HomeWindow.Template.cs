@@ -4,10 +4,58 @@ namespace Kestrune.Quillory.Meta;
 
 public sealed partial class HomeWindow
 {
+    private static readonly Vector2 SectionRoom = new(1040, 1800);
+
+    private ScreensCarousel carousel = null!;
+
     [Template("UI/HomeWindow")]
-    internal static HomeWindow Build(HomeWindow window) => window.Stretched().With(
-        Background(Art.Study).Blocking(),
-        MainPanel(window),
-        TopBar.Build(window.ShowShop, new SettingsPanel().As(out var settings)),
-        SettingsPanel.Build(settings));
+    internal static HomeWindow Build(HomeWindow window)
+    {
+        var checkIn = MonthlyBonusView.Build(new MonthlyBonusView());
+        ButtonLinkedCarouselWindow[] screens =
+        [
+            Link(HomePanel.Shop, Art.Shop, badge: null,
+                Section("tabShop")),
+
+            Link(HomePanel.Missions, Art.Missions, InterestIndicator.For(InterestType.Mission),
+                Section("tabMissions")),
+
+            Link(HomePanel.Main, Art.Home, InterestIndicator.For(InterestType.Reward),
+                MainPanel(window)),
+
+            Link(HomePanel.CheckIn, Art.Calendar, Alert().ShownWhen(checkIn, view => view.CanCollectReward),
+                Section("tabCheckIn", checkIn)),
+
+            Link(HomePanel.Achievements, Art.Trophy, InterestIndicator.For(InterestType.Achievement),
+                Section("tabAchievements")),
+        ];
+        return window.Stretched().With(
+            Background(Art.Study).Blocking(),
+            Dusk(screens[(int)HomePanel.Main].Button),
+            Carousel(screens).As(out window.carousel),
+            TopBar.Build(window.ShowShop, new SettingsPanel().As(out var settings)),
+            SettingsPanel.Build(settings));
+    }
+
+    private static ButtonLinkedCarouselWindow Link(
+        HomePanel panel, Sprite icon, ISceneObject? badge, ISceneObject content) => new(
+        new CarouselWindow().Named($"{panel}Panel").With(content),
+        TransitionalCarouselButton.Build(Enum.GetValues<HomePanel>().Length, icon, $"tab{panel}", badge)
+            .Named($"{panel}Tab"));
+
+    private static ScreensCarousel Carousel(ButtonLinkedCarouselWindow[] screens)
+    {
+        var panels = Row(screens.Select(screen => screen.Window));
+        return new ScreensCarousel(panels.Node, screens) { MainScreenIndex = (int)HomePanel.Main }
+            .Stretched().Blocking()
+            .With(panels, Row(screens.Select(screen => screen.Button)).Named("TabBar").Pinned(Anchor.Bottom));
+    }
+
+    /// <summary>A titled page that gives its content the same room in a window of any shape.</summary>
+    private static LinearLayout Section(string titleKey, params IEnumerable<ISceneObject> content) =>
+        Page(Group(content).Sized(SectionRoom), Title(titleKey)).Padded(new Insets(80, 180, 80, 100)).At(0, 6);
+
+    /// <summary>Darkens the study as the main panel leaves it, so that the pages stand out.</summary>
+    private static Fill Dusk(TransitionalCarouselButton mainTab) => new Fill(Palette.Night.WithAlpha(140)).Stretched()
+        .Bind(mainTab, tab => 1 - tab.NormalizedValue, (fill, depth) => fill.Faded(depth));
 }

@@ -21,5 +21,7 @@ public sealed partial class HomeWindow : Window
 
     public void ShowShop() => OpenShop.Dispatch(false, "RegularOpenHomeWindow");
 
+    public void GoTo(HomePanel panel) => carousel.SwitchToScreen((int)panel);
+
     protected override void OnCreate() => ListenOnce(SwitchToGameView, Close);
 }

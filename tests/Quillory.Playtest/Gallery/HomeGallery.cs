@@ -1,0 +1,28 @@
+using Kestrune.Quillory.Meta;
+
+namespace Quillory.Playtest.Gallery;
+
+internal static class HomeGallery
+{
+    private const int HardLevel = 38;
+
+    [Gallery]
+    public static void MainPanel(Studio studio)
+    {
+        using var game = Game.AtHome(HardLevel, setup: studio.Setup);
+        studio.Shoot(game.Wait(2), "home-ready");
+        game.Press("ChestButton").Press("FreeCoinsButton").WatchAd().Wait(2).Skip(TimeSpan.FromMinutes(4));
+        studio.Shoot(game, "home-waiting");
+        studio.Shoot(game.Press("CheckInTab").Frames(4), "home-gliding");
+    }
+
+    [Gallery]
+    public static void CheckIn(Studio studio)
+    {
+        var yesterday = studio.Setup.UtcNow.AddHours(-30);
+        var streak = new MonthlyBonusSaveData { CurrentDayIndex = 10, LastTimeCollectReward = yesterday };
+        using var game = Game.AtHome(setup: studio.Setup.WithSaved(streak));
+        studio.Shoot(game.GoTo(HomePanel.CheckIn).Wait(1), "home-check-in-ready");
+        studio.Shoot(game.Press("CheckInButton").Wait(2), "home-check-in-waiting");
+    }
+}
