@@ -2,6 +2,7 @@ using Quillory.Services.Ads;
 using Quillory.Services.Analytics;
 using Quillory.Services.Notifications;
 using Quillory.Services.RemoteConfig;
+using Quillory.Services.Store;
 using Solvane.App;
 using Solvane.Configs;
 using Solvane.Monetization;
@@ -19,6 +20,7 @@ public static class DesktopServices
         binder.Bind<INotificationService>().ToValue(
             new DesktopNotificationService(DataFolder.Path, options.HasCustomDataFolder ? null : SystemdTimers.Find()));
         binder.Bind<IAdMediationService>().To<PlaceholderAdNetwork>();
+        binder.Bind<IStoreService>().To<PlaceholderStore>();
         binder.Bind<IAnalyticsService>().To<FileAnalyticsService>();
         binder.Bind<IAttributionService>().To<FileAttributionService>();
         binder.Bind<ISocialEventsService>().To<FileSocialEventsService>();

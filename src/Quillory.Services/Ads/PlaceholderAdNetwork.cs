@@ -37,9 +37,4 @@ public sealed class PlaceholderAdNetwork : IAdMediationService
             answer();
         }
     }
-
-    internal static T Build<T>(string path)
-        where T : class, ISceneObject =>
-        Assets.LoadTemplate<T>(path)?.Build()
-        ?? throw new InvalidOperationException($"The placeholder has no look. Register the template \"{path}\".");
 }

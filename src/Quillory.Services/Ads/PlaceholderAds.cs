@@ -70,7 +70,7 @@ public sealed class PlaceholderAds(bool areRewarded) : IRewardedAds
 
     private void Display(string unitId, AdDetails details)
     {
-        var ad = Build<PlaceholderAd>(PlaceholderAd.TemplatePath);
+        var ad = PlaceholderLook.Build<PlaceholderAd>(PlaceholderAd.TemplatePath);
         ad.IsRewarded = areRewarded;
         ad.Clicked.AddListener(() => Clicked.Dispatch(unitId, details));
         ad.Closed.AddListener(wasWatched =>

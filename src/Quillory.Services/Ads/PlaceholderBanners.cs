@@ -20,7 +20,7 @@ internal sealed class PlaceholderBanners : IBannerAds
     {
         if (banners.GetValueOrDefault(unitId) is { Node.Active: false } banner)
         {
-            var look = Build<Node>(PlaceholderAd.BannerTemplatePath);
+            var look = PlaceholderLook.Build<Node>(PlaceholderAd.BannerTemplatePath);
             banner.Sized(look.Size).With(look).Node.Active = true;
             NextFrame(() => RevenuePaid.Dispatch(unitId, Details()));
         }

@@ -6,9 +6,23 @@ namespace Kestrune.Quillory.Monetization;
 public sealed partial class AnalyticEventsRouter
 {
     [Inject] public OpenShop OpenShop { get; init; } = null!;
+    [Inject] public OfferShowedSignal OfferShowedSignal { get; init; } = null!;
+    [Inject] public IOfferEvents OfferEvents { get; init; } = null!;
 
     [PostConstruct]
-    private void ListenToShop() => OpenShop.AddListener(OnOpenShop);
+    private void ListenToShop()
+    {
+        OpenShop.AddListener(OnOpenShop);
+        OfferShowedSignal.AddListener(OnOfferShowed);
+        OfferEvents.OnOfferRewarded.AddListener(OnOfferPurchased);
+    }
+
+    private void OnOfferShowed(OfferData offer) => TrackOffer("ShowOffer", offer);
+
+    private void OnOfferPurchased(OfferData offer) => TrackOffer("OfferPurchased", offer);
+
+    private void TrackOffer(string name, OfferData offer) =>
+        Track(name, Parameters.Value.Add("Level", LevelProvider.CurrentLevel.LevelNumber).Add("OfferID", offer.ID));
 
     private void OnOpenShop(bool assuranceNeeded, string place)
     {
