@@ -3,6 +3,7 @@ using Kestrune.Quillory.Monetization;
 using Kestrune.Quillory.Play;
 using Kestrune.Quillory.Tutorials;
 using Solvane.App;
+using Solvane.Monetization;
 
 namespace Kestrune.Quillory.Flow;
 
@@ -14,5 +15,8 @@ public sealed class QuilloryInitializer : IModuleInitializer
     [Inject] public IDailyReward DailyReward { get; init; } = null!;
     [Inject] public AnalyticEventsRouter AnalyticEvents { get; init; } = null!;
     [Inject] public PlayerActionsStack PlayerActionsStack { get; init; } = null!;
+    [Inject] public Cashier Cashier { get; init; } = null!;
+    [Inject] public IPurchasesQueue PurchasesQueue { get; init; } = null!;
+    [Inject] public OffersTriggersMediator OffersTriggers { get; init; } = null!;
     [Inject] public EntryFee EntryFee { get; init; } = null!;
 }

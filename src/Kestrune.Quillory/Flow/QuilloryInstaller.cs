@@ -9,6 +9,8 @@ using Kestrune.Quillory.Tutorials;
 using Solvane.App;
 using Solvane.Audio;
 using Solvane.Economy;
+using Solvane.Monetization;
+using Solvane.Ui;
 
 namespace Kestrune.Quillory.Flow;
 
@@ -30,6 +32,7 @@ public sealed class QuilloryInstaller : ModuleInstaller
         BindTutorials();
         BindPlay();
         BindTimedRewards();
+        BindShop();
         BindLevelSignals();
         BindScreenFlow();
         BindLevelEnd();
@@ -88,6 +91,19 @@ public sealed class QuilloryInstaller : ModuleInstaller
         InjectionBinder.Bind<IMonthlyBonus>().To<MonthlyBonusProvider>();
     }
 
+    private void BindShop()
+    {
+        InjectionBinder.Bind<Cashier>();
+        InjectionBinder.Bind<IPurchasesQueue>().To<PurchasesQueue>();
+        InjectionBinder.Bind<IOffersRewarder>().And<IOffersSave>().And<IOfferEvents>().To<OffersManager>();
+        InjectionBinder.Bind<OffersTriggersMediator>();
+        InjectionBinder.Bind<OfferShowedSignal>();
+        InjectionBinder.Bind<OfferViewClosed>();
+        InjectionBinder.Bind<HomeViewOffersRequest>();
+        InjectionBinder.Bind<ShowOfferOnOutOfCoins>();
+        Icons.Register<OffersIcons>();
+    }
+
     private void BindLevelSignals()
     {
         InjectionBinder.Bind<AnalyticsLevelLoaded>();
@@ -99,13 +115,13 @@ public sealed class QuilloryInstaller : ModuleInstaller
     private void BindScreenFlow()
     {
         InjectionBinder.Bind<LevelLauncher>();
-        InjectionBinder.Bind<ShowOfferOnOutOfCoins>();
         InjectionBinder.Bind<HomeViewTutorialRequest>();
         InjectionBinder.Bind<ShowEndLevelWindow>();
         CommandBinder.Bind<SwitchToHomeView>()
             .To<CreateWindowCommand<HomeWindow>>()
             .To<UnloadCurrentLevelCommand>()
             .To<DisplayHomeViewTutorialsCommand>()
+            .To<DisplayOffersCommand>()
             .To<OpenLevelGoalWindowCommandWithConditions>();
         CommandBinder.Bind<PrepareForNextLevel>().To<OpenLevelGoalWindowCommand>();
         CommandBinder.Bind<SwitchToGameView>().To<CreateWindowCommand<GameWindow>>().To<StartCurrentLevelCommand>();
@@ -131,6 +147,7 @@ public sealed class QuilloryInstaller : ModuleInstaller
             .To<CreateWindowCommand<AdRewardWaiterWindow>>()
             .To<InitTutorialManagerCommand>()
             .To<PlayMainThemeSoundCommand>()
+            .To<GrantUnfinishedPurchasesCommand>()
             .To<DecideSessionStartFlowCommand>()
             .To<SetUpNotificationsCommand>()
             .To<RemoveSplashCommand>();

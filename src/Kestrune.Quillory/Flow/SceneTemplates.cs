@@ -1,4 +1,5 @@
 using Kestrune.Quillory.Levels;
+using Kestrune.Quillory.Monetization;
 using Kestrune.Quillory.Play;
 using Solvane.App;
 using Solvane.Audio;
@@ -29,6 +30,8 @@ internal static class SceneTemplates
         MainBackgroundView.Build(),
         new PrefabLevelParent().Stretched(),
         UiRoot.Build(UiRootType.Local, new Template<UiBackground>(Overlays.Dimming)),
+        new OffersContainerView().Stretched(),
+        new ProductBuyer(),
         new VisualRewardContainerView().Stretched(),
         RewardTemplates.Rewarder(),
         Overlays.Clouds().Raised(CloudsOrder),

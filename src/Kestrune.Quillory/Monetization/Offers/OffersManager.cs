@@ -51,7 +51,7 @@ public sealed class OffersManager : SaveableComponent<OffersSaveData>, IOffersSa
 
         ScheduleSave();
         OnOfferRewarded.Dispatch(offer);
-        Container.Value.ShowRewards(rewards).Forget();
+        Container.Value!.ShowRewards(rewards).Forget();
         return true;
     }
 

@@ -72,7 +72,7 @@ public sealed class OffersTriggersMediator
         if (!Fire(OfferTriggerType.StartGame) && !Fire(OfferTriggerType.HomeScreen)
             && OffersSave.AvailableOffers is [var oldest, ..])
         {
-            Container.Value.Reopen(oldest);
+            Container.Value!.Reopen(oldest);
         }
     }
 
@@ -99,7 +99,7 @@ public sealed class OffersTriggersMediator
 
     private void ShowOffer(OfferData offer)
     {
-        if (Container.Value.TryOpen(offer, OffersSave.AddNewOffer(offer)))
+        if (Container.Value!.TryOpen(offer, OffersSave.AddNewOffer(offer)))
         {
             OfferShowedSignal.Dispatch(offer);
         }

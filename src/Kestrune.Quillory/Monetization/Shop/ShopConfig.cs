@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Solvane.Configs;
 using Solvane.Economy;
 
@@ -19,6 +20,52 @@ public sealed class ShopConfigData
 
     /// <summary>The share of a level's completion reward that an ad pays after a loss.</summary>
     public float LevelFailedFreeOfferPercent { get; init; }
+
+    public int SmallCoinsBucketForAd { get; init; }
+
+    public int BigCoinsBucketForAd { get; init; }
+
+    public int BoosterPackUndoForAd { get; init; }
+
+    public int BoosterPackShuffleForAd { get; init; }
+
+    public int BoosterPackAddCardsForAd { get; init; }
+
+    public int EncouragementTutorialCoinsReward { get; init; }
+
+    /// <summary>Free uses of the AddCards booster.</summary>
+    public int EncouragementTutorialBoosterReward { get; init; }
+
+    public int CoinsXSPackAmount { get; init; }
+
+    public int CoinsXSPackPercent { get; init; }
+
+    public int CoinsSPackAmount { get; init; }
+
+    public int CoinsSPackPercent { get; init; }
+
+    public int CoinsMPackAmount { get; init; }
+
+    public int CoinsMPackPercent { get; init; }
+
+    public int CoinsLPackAmount { get; init; }
+
+    public int CoinsLPackPercent { get; init; }
+
+    [JsonIgnore]
+    public Money SmallCoinsBucket => SmallCoinsBucketForAd.Of<Coins>();
+
+    [JsonIgnore]
+    public Money BigCoinsBucket => BigCoinsBucketForAd.Of<Coins>();
+
+    [JsonIgnore]
+    public Money UndoBucket => BoosterPackUndoForAd.Of<FreeUndo>();
+
+    [JsonIgnore]
+    public Money ShuffleBucket => BoosterPackShuffleForAd.Of<FreeShuffle>();
+
+    [JsonIgnore]
+    public Money AddCardsBucket => BoosterPackAddCardsForAd.Of<FreeAddCards>();
 
     public Money GetLevelCompleteCoinsOffer(int reward) => (LevelCompleteFreeOfferPercent * reward).Of<Coins>();
 

@@ -44,7 +44,7 @@ public sealed class OffersLaneView(Node lane, Node overflowParent) : View, IUpda
     private void AddButton(SingleOfferSave save)
     {
         var view = OfferTimerView.Build(OfferLook.PictureOf(Config.GetOfferByID(save.ID)));
-        view.Init(OfferTimerModel.Of(save), () => Container.Value.Reopen(save));
+        view.Init(OfferTimerModel.Of(save), () => Container.Value!.Reopen(save));
         view.AddTo(views.Count < OverflowCount ? lane : overflowParent).Node.SiblingIndex = 0;
         views[save] = view;
     }

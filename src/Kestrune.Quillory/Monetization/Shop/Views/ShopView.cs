@@ -27,7 +27,7 @@ public abstract class ShopView : View
     /// <summary>The card stays connected after the view has gone, so a purchase under way is still granted.</summary>
     protected void Present(ShopOfferTemplate card, ShopOfferSetup setup)
     {
-        var buyer = ProductBuyer.Value;
+        var buyer = ProductBuyer.Value!;
         card.InitWith(setup);
         card.OnOfferUseInvoked.AddListener(buyer.EnqueuePurchase);
         card.OnOfferUsed.AddListener(buyer.OnShopOfferUsed);

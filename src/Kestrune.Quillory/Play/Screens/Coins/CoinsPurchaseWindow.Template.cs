@@ -1,3 +1,5 @@
+using Kestrune.Quillory.Monetization;
+
 namespace Kestrune.Quillory.Play;
 
 public sealed partial class CoinsPurchaseWindow
@@ -7,6 +9,6 @@ public sealed partial class CoinsPurchaseWindow
         TopBar.Balance(),
         Dialog(
             Title("coinShopTitle"),
-            Icon(Art.Shop, 380),
-            CloseButton(window.Close)));
+            ShopOffersView.Build().Sized(ContentWidth + 40, 1850),
+            CloseButton(window.Close)).At(0, -90));
 }

@@ -1,0 +1,106 @@
+using Kestrune.Quillory.Flow;
+using Kestrune.Quillory.Monetization;
+using Kestrune.Quillory.Play;
+using Solvane.Monetization;
+using static Kestrune.Quillory.Monetization.OfferRequirementType;
+using static Kestrune.Quillory.Monetization.OfferTriggerType;
+
+namespace Quillory.Tests.Monetization;
+
+public sealed class OfferTriggerTests
+{
+    [Theory]
+    [InlineData(OfferRequirementType.Level, 5, 0, false, true)]
+    [InlineData(OfferRequirementType.Level, 6, 0, false, false)]
+    [InlineData(MaxLevel, 6, 0, false, true)]
+    [InlineData(MaxLevel, 5, 0, false, false)]
+    [InlineData(DayOfPlaying, 3, 71.9, false, false)]
+    [InlineData(DayOfPlaying, 3, 72, false, true)]
+    [InlineData(PayingUser, 1, 0, true, true)]
+    [InlineData(PayingUser, 0, 0, true, false)]
+    public void An_offer_is_shown_when_its_requirement_holds(
+        OfferRequirementType type, int value, double hoursPlayed, bool hasPaid, bool isShown)
+    {
+        var setup = new GameSetup().WithOffers(TestOffers.At(HomeScreen, requirement: new(type, value)));
+        using var game = Game.AtHome(level: 5, setup: setup
+            .WithSaved(new OffersSaveData { PlayingStartTime = setup.UtcNow.AddHours(-hoursPlayed) })
+            .WithSaved(new AdDisableSaveData { ShouldDisable = hasPaid }));
+
+        Assert.Equal(isShown, game.Wait(0.5f).ShowsOffer);
+    }
+
+    [Fact]
+    public void Each_trigger_shows_one_offer_at_a_time_and_no_offer_comes_twice()
+    {
+        using var game = Game.AtHome(level: 5, coins: 0, setup: new GameSetup().WithOffers(
+            TestOffers.At(HomeScreen, "Either", alsoAt: OutOfCoins),
+            TestOffers.At(OutOfCoins, "Broke"),
+            TestOffers.At(StartGame, "Hello"),
+            TestOffers.At(StartGame, "Tomorrow"),
+            TestOffers.At(HomeScreen, "Home")));
+        game.CloseOffer().OpenGoal();
+        game.Press("StartButton").WaitFor<OutOfCoinsWindow>().Press("CloseButton").CloseOffer();
+        game.SetCoins(100).PayAndStart().AskToQuit().Press("HomeButton").CloseOffer();
+        game.Restart().CloseOffer();
+
+        Assert.Equal(["Hello", "Either", "Home", "Tomorrow"], game.Saved<OffersSaveData>().ShowedOffers);
+
+        game.Restart().WaitUntil(() => game.ShowsOffer);
+        Assert.Equal("Hello", game.Find<OfferBaseView>().Data.ID);
+        Assert.Equal(4, game.AnalyticsEvents("ShowOffer").Count);
+    }
+
+    [Theory]
+    [InlineData("ScribesKit", true)]
+    [InlineData("Lost", false)]
+    public void The_way_home_waits_only_for_a_window_that_opened(string look, bool isHeld)
+    {
+        var setup = new GameSetup { ExpectedErrors = isHeld ? [] : ["Offer at path Offers/Lost not found"] };
+        using var game = Game.AtLevel(Layouts.LastPair, setup: setup.WithOffers(TestOffers.At(HomeScreen, look: look)));
+        game.Get<UnloadCurrentLevel>().Dispatch();
+        game.Get<CommandBinder>().Bind<WayHome>().To<DisplayOffersCommand>().To<SignalWrapper<Arrived>>();
+        game.Get<InjectionBinder>().Bind<Arrived>();
+        var hasArrived = false;
+        game.Get<Arrived>().AddListener(() => hasArrived = true);
+
+        game.Get<WayHome>().Dispatch(new ShouldPrepareForNextLevelModel());
+        Assert.Equal((isHeld, !isHeld), (game.Frames().ShowsOffer, hasArrived));
+        if (isHeld)
+        {
+            game.CloseOffer();
+            Assert.True(hasArrived);
+        }
+    }
+
+    [Fact]
+    public void A_running_offer_that_is_no_longer_configured_is_dropped()
+    {
+        using var game = Game.AtHome(level: 5, setup: new GameSetup().WithOffers(TestOffers.At(HomeScreen)));
+        game.CloseOffer().Setup = game.Setup.WithoutOffers();
+
+        Assert.False(game.Restart().Wait(0.5f).ShowsOffer);
+        Assert.Empty(game.Get<IOffersSave>().AvailableOffers);
+        Assert.True(game.OpenGoal().IsOpen<LevelGoalWindow>());
+    }
+
+    [Fact]
+    public void The_shipped_offers_cover_every_trigger_leave_beginners_alone_and_can_be_bought()
+    {
+        using var game = Game.AtHome(level: 5);
+        var offers = game.Get<OffersConfig>().Offers;
+        Assert.Equal(Enum.GetValues<OfferTriggerType>(), offers.SelectMany(offer => offer.Triggers).Distinct().Order());
+        Assert.All(offers, offer =>
+        {
+            Assert.InRange(offer.MinutesAvailable, 1, (24 * 60) - 1);
+            Assert.Contains(offer.Requirements, it => it is { Type: OfferRequirementType.Level, Value: > 20 });
+
+            var coins = game.Coins;
+            game.Get<OffersContainerView>().TryOpen(offer, game.Get<IOffersSave>().AddNewOffer(offer));
+            Assert.Equal(coins + offer.Rewards[0].Amount, game.Settle().Press("BuyButton").ConfirmPurchase().Coins);
+        });
+    }
+
+    public sealed class WayHome : Signal<ShouldPrepareForNextLevelModel>;
+
+    public sealed class Arrived : Signal;
+}
