@@ -58,7 +58,7 @@ public sealed class OfferTriggerTests
         var setup = new GameSetup { ExpectedErrors = isHeld ? [] : ["Offer at path Offers/Lost not found"] };
         using var game = Game.AtLevel(Layouts.LastPair, setup: setup.WithOffers(TestOffers.At(HomeScreen, look: look)));
         game.Get<UnloadCurrentLevel>().Dispatch();
-        game.Get<CommandBinder>().Bind<WayHome>().To<DisplayOffersCommand>().To<SignalWrapper<Arrived>>();
+        Context.Current!.CommandBinder.Bind<WayHome>().To<DisplayOffersCommand>().To<SignalWrapper<Arrived>>();
         game.Get<InjectionBinder>().Bind<Arrived>();
         var hasArrived = false;
         game.Get<Arrived>().AddListener(() => hasArrived = true);
