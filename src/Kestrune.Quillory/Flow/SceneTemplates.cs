@@ -27,6 +27,7 @@ internal static class SceneTemplates
     [Template("Scenes/Game")]
     internal static Node Game() => Layer(
         new StartSceneLoader(),
+        new BindingTestViewModel(),
         MainBackgroundView.Build(),
         new PrefabLevelParent().Stretched(),
         UiRoot.Build(UiRootType.Local, new Template<UiBackground>(Overlays.Dimming)),
