@@ -14,6 +14,8 @@ public sealed class QuilloryInitializer : IModuleInitializer
     [Inject] public IMonthlyBonusSave MonthlyBonusSave { get; init; } = null!;
     [Inject] public IDailyReward DailyReward { get; init; } = null!;
     [Inject] public AnalyticEventsRouter AnalyticEvents { get; init; } = null!;
+    [Inject] public IMissionsProvider MissionsProvider { get; init; } = null!;
+    [Inject] public IAchievementsSave AchievementsSave { get; init; } = null!;
     [Inject] public PlayerActionsStack PlayerActionsStack { get; init; } = null!;
     [Inject] public Cashier Cashier { get; init; } = null!;
     [Inject] public IPurchasesQueue PurchasesQueue { get; init; } = null!;

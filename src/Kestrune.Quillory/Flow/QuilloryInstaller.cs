@@ -33,6 +33,8 @@ public sealed class QuilloryInstaller : ModuleInstaller
         BindPlay();
         BindTimedRewards();
         BindShop();
+        BindAchievements();
+        BindMissions();
         BindLevelSignals();
         BindScreenFlow();
         BindLevelEnd();
@@ -104,6 +106,22 @@ public sealed class QuilloryInstaller : ModuleInstaller
         Icons.Register<OffersIcons>();
     }
 
+    private void BindAchievements()
+    {
+        InjectionBinder.Bind<IAchievements>().And<IAchievementInterest>().To<AchievementsProvider>();
+        InjectionBinder.Bind<IAchievementsSave>().To<AchievementsSave>();
+        InjectionBinder.Bind<IAchievementsObserver>().To<AchievementsObserver>();
+    }
+
+    private void BindMissions()
+    {
+        InjectionBinder.Bind<IMissionsProvider>().And<IMissionsInterest>().To<MissionsProvider>();
+        InjectionBinder.Bind<MissionsFactory>();
+        InjectionBinder.Bind<ShowMissionsWindow>();
+        CommandBinder.Bind<MissionCompletedSignal>().To<OpenMissionCompletedPopUp>();
+        Icons.Register<MissionRewardIcons>();
+    }
+
     private void BindLevelSignals()
     {
         InjectionBinder.Bind<AnalyticsLevelLoaded>();
@@ -148,7 +166,9 @@ public sealed class QuilloryInstaller : ModuleInstaller
             .To<InitTutorialManagerCommand>()
             .To<PlayMainThemeSoundCommand>()
             .To<GrantUnfinishedPurchasesCommand>()
+            .To<InitMissionsCommand>()
             .To<DecideSessionStartFlowCommand>()
+            .To<InitializeAchievementsCommand>()
             .To<SetUpNotificationsCommand>()
             .To<RemoveSplashCommand>();
     }

@@ -47,5 +47,5 @@ internal static class MissionsGallery
         studio.Shoot(game.Settle(), "achievements-end");
     }
 
-    private static Game AtHome(GameSetup setup) => Game.AtHome(setup: setup.WithoutDailyBonus());
+    private static Game AtHome(GameSetup setup) => Game.AtHome(setup: setup);
 }

@@ -7,7 +7,7 @@ public sealed partial class HomeWindow
         new Image(Art.Logo).Scaled(0.92f).Anchored(Anchor.Top, 0, -560),
         DailyRewardView.Build(new DailyRewardView()).Pinned(Anchor.Bottom, 0, 830),
         NextLevel(window),
-        Lane(Anchor.Left, DailyFreeCoinsForAdView.Build(new DailyFreeCoinsForAdView())),
+        Lane(Anchor.Left, MissionsPopUp.Build(), DailyFreeCoinsForAdView.Build(new DailyFreeCoinsForAdView())),
 
         Lane(Anchor.Right));
 

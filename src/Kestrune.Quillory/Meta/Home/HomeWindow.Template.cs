@@ -18,7 +18,7 @@ public sealed partial class HomeWindow
                 Section("tabShop")),
 
             Link(HomePanel.Missions, Art.Missions, InterestIndicator.For(InterestType.Mission),
-                Section("tabMissions")),
+                Section("tabMissions", MissionsWindow.Build(), MissionsLocked(window))),
 
             Link(HomePanel.Main, Art.Home, InterestIndicator.For(InterestType.Reward),
                 MainPanel(window)),
@@ -27,7 +27,7 @@ public sealed partial class HomeWindow
                 Section("tabCheckIn", checkIn)),
 
             Link(HomePanel.Achievements, Art.Trophy, InterestIndicator.For(InterestType.Achievement),
-                Section("tabAchievements")),
+                Section("tabAchievements", AchievementsCollectionView.Build())),
         ];
         return window.Stretched().With(
             Background(Art.Study).Blocking(),
@@ -36,6 +36,10 @@ public sealed partial class HomeWindow
             TopBar.Build(window.ShowShop, new SettingsPanel().As(out var settings)),
             SettingsPanel.Build(settings));
     }
+
+    private static LinearLayout MissionsLocked(HomeWindow window) => MissionsWindow
+        .LockedNotice(Paragraph().NoWiderThan(860).Bind(window, w => w.MissionAvailableText))
+        .ShownWhen(window, w => !w.MissionAvailable);
 
     private static ButtonLinkedCarouselWindow Link(
         HomePanel panel, Sprite icon, ISceneObject? badge, ISceneObject content) => new(

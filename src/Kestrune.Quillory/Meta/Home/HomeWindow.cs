@@ -12,10 +12,17 @@ public sealed partial class HomeWindow : Window
     [Inject] public OpenShop OpenShop { get; init; } = null!;
     [Inject] public SwitchToGameView SwitchToGameView { get; init; } = null!;
     [Inject] public PrepareForNextLevel PrepareForNextLevel { get; init; } = null!;
+    [Inject] public IMissionsProvider MissionsProvider { get; init; } = null!;
+    [Inject] public MissionsConfig MissionsConfig { get; init; } = null!;
 
     public string CurrentLevelLabel => L10n.Localize("levelNumber", LevelProvider.CurrentLevelNumber);
 
     public bool IsHardLabel => LevelProvider.CurrentLevel.LevelConfig.IsHardLabel;
+
+    public bool MissionAvailable => MissionsProvider.Available;
+
+    public string MissionAvailableText =>
+        L10n.Localize("missionsLocked", MissionsConfig.MissionsGeneralConfig.UnlockLevel);
 
     public void ShowCurrentLevelGoal() => PrepareForNextLevel.Dispatch(true);
 

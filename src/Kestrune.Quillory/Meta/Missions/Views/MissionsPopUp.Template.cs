@@ -8,7 +8,7 @@ public sealed partial class MissionsPopUp
         return popUp.Sized(220, 250).Having(new MissionViewEnabler()).With(
             IconButton(Art.Missions, popUp.OpenMissionsPopUp).EnabledWhen(popUp, p => p.ButtonInteractable)
                 .Named("MissionsButton").Sized(190).Pinned(Anchor.Top).With(InterestIndicator.For(InterestType.Mission)),
-            Caption("missionsTitle", TextStyles.SmallLight).Sized(220, 56).Pinned(Anchor.Bottom),
+            Caption("tabMissions", TextStyles.SmallLight).Sized(220, 56).Pinned(Anchor.Bottom),
             Plate(
                 Column(
                     popUp.Line(MissionLevel.Easy, p => p.EasyMissionVM),

@@ -19,7 +19,7 @@ public sealed partial class MissionsWindow
         Row(Art.Medals.Select(medal => Medal(Icon(medal, 300), Icon(Art.Padlock)))).Spaced(10),
         Paragraph("missionsPromise").NoWiderThan(860),
         Divider(),
-        Caption("missionsTitle"),
+        Caption("tabMissions"),
         availability).Spaced(36).Named("MissionsLocked");
 
     private static Image Cell(MissionViewModel model, MissionLevel slot) =>
