@@ -1,5 +1,6 @@
 using Kestrune.Quillory.Boosters;
 using Kestrune.Quillory.Field;
+using Kestrune.Quillory.Look;
 using Kestrune.Quillory.Meta;
 using Solvane.Economy;
 using static Kestrune.Quillory.Meta.MissionLevel;
