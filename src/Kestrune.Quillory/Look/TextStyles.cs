@@ -26,6 +26,9 @@ public static class TextStyles
 
     public static readonly TextStyle SmallLight = Light with { Size = 46 };
 
+    /// <summary>A count on a bar, which must read on the filled part as on the empty one.</summary>
+    public static readonly TextStyle OnBar = SmallLight with { OutlineColor = Palette.Night, OutlineWidth = 0.11f };
+
     public static readonly TextStyle Button = Light with { Size = 84 };
 
     public static readonly TextStyle Title = Light with { Size = 92 };

@@ -32,11 +32,14 @@ public sealed class MissionTests
     [Fact]
     public void Each_kind_counts_its_own_events_of_a_level_and_the_progress_outlasts_a_restart()
     {
-        var (setup, options) = (Holding(
-            [.. Enum.GetValues<MissionType>().Select(type => Row($"{type}", Easy, type)),
-                .. Enum.GetValues<MissionAdditionalOptions>().Select(o => Row($"{o}", Easy) with { AdditionalOption = o })]),
-            new Preset("Kh | Kh | 7h | 7d | 7s | 7d | Kc | Kd | key | lock | 2s | 2h") { Columns = 4 });
-        using var game = Game.AtLevel(options, coins: 0, setup: setup);
+        var options = Enum.GetValues<MissionAdditionalOptions>();
+        var setup = Holding(
+        [
+            .. Enum.GetValues<MissionType>().Select(type => Row($"{type}", Easy, type)),
+            .. options.Select(option => Row($"{option}", Easy) with { AdditionalOption = option }),
+        ]);
+        var layout = new Preset("Kh | Kh | 7h | 7d | 7s | 7d | Kc | Kd | key | lock | 2s | 2h") { Columns = 4 };
+        using var game = Game.AtLevel(layout, coins: 0, setup: setup);
         var before = game.Missions.Single(m => m.Data.Type == MissionType.Coins).Value;
         for (var stack = 0; stack < 10; stack += 2)
         {
@@ -57,7 +60,9 @@ public sealed class MissionTests
     [Fact]
     public void A_mission_completes_once_and_keeps_the_value_that_passed_its_target()
     {
-        using var game = Game.AtLevel(Layouts.TwoSevens, setup: Quiet.WithMissions(("easy_score_600", 580)));
+        using var game = Game.AtHome(setup: Quiet.WithMissions(("easy_score_600", 580)));
+        game.ReplaceLayout(Game.OrdinaryLevel, new Preset("7h | 7h | Ks | Ks | 9c | 9c"));
+        game.OpenGoal().PayAndStart();
         game.Match(0, 1).Settle().Match(2, 3).Settle();
 
         Assert.Equal(630, game.Mission(Easy).Value);

@@ -7,6 +7,8 @@ public sealed partial class AchievementView
     private const float TextLeft = 256;
     private const float TextWidth = 490;
 
+    private static readonly TextStyle RewardStyle = TextStyles.Figure with { Size = 56 };
+
     private Image medal = null!;
     private Node prize = null!;
 
@@ -45,14 +47,14 @@ public sealed partial class AchievementView
                 .Aligned(Anchor.Left).Sized(TextWidth, 102).Pinned(Anchor.TopLeft, TextLeft, -94),
             Bar().Bind(cell, c => c.ProgressValue).ShownWhen(cell, c => !c.HasCollected)
                 .Wide(TextWidth).Pinned(Anchor.BottomLeft, TextLeft - 4, 42)
-                .With(Figure(TextStyles.SmallLight with { Size = 42 }).Bind(cell, c => c.ProgressString)),
+                .With(Figure(TextStyles.OnBar).Bind(cell, c => c.ProgressString)),
             Caption("achievementEarned", TextStyles.Heading with { Size = 46, Color = Palette.Green })
                 .Aligned(Anchor.Left).Sized(TextWidth, 68).Pinned(Anchor.BottomLeft, TextLeft, 42)
                 .ShownWhen(cell, c => c.HasCollected),
             Group(
                 Column(
-                    Fitting(Row(Icon(Art.Coin, 80), Figure(TextStyles.Figure with { Size = 56 }).Bind(cell, c => c.Reward))
-                        .Spaced(6)).Sized(250, 90),
+                    Fitting(Row(Icon(Art.Coin, 80), Figure(RewardStyle).Bind(cell, c => c.Reward)).Spaced(6))
+                        .Sized(250, 90),
                     PrimaryButton("collect", cell.CollectReward).Named("CollectAchievementButton").Sized(264, 136)
                         .ShownWhen(cell, c => c.CanCollect)).Spaced(6).ShownWhen(cell, c => !c.HasCollected),
                 Icon(Art.Tick, 150).ShownWhen(cell, c => c.HasCollected))
@@ -62,7 +64,6 @@ public sealed partial class AchievementView
     private void Celebrate()
     {
         medal.With(Sparkles()).PunchScale(0.25f, 0.5f);
-        var effect = CardMatchScoreEffect.Reward.Instantiate(prize).At(-60, -60);
-        effect.Score = Reward;
+        CardMatchScoreEffect.Reward.Instantiate(prize).At(-90, -60).Score = Reward;
     }
 }

@@ -18,11 +18,13 @@ public sealed class AchievementsCollectionView : View
 
     protected override void OnStart()
     {
-        foreach (var model in Achievements.GetAllAchievements().OrderBy(m => m.CanCollect ? -1 : m.HasCollected ? 1 : 0))
+        foreach (var model in Achievements.GetAllAchievements().OrderBy(Rank))
         {
             var view = AchievementView.Build().Named($"Achievement_{model.ID}").AddTo(container);
             views.Add(view);
             view.Init(model);
         }
     }
+
+    private static int Rank(AchievementModel model) => model.CanCollect ? -1 : model.HasCollected ? 1 : 0;
 }

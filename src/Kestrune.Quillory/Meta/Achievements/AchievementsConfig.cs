@@ -45,7 +45,8 @@ public sealed class AchievementsConfigData
 
     /// <summary>The same lists, in the order in which the player sees them.</summary>
     [JsonIgnore]
-    public OrderedDictionary<AchievementTriggerType, List<AchievementConfigModel>> AchievementsByType { get; set; } = [];
+    public OrderedDictionary<AchievementTriggerType, List<AchievementConfigModel>> AchievementsByType { get; set; } =
+        [];
 }
 
 /// <summary>One achievement. Its texts are keys of the translation table; the description gets the target.</summary>

@@ -14,7 +14,8 @@ public sealed class MissionScore : MissionBase<int>
 /// <summary>Counts the pairs that its option asks for.</summary>
 public sealed class MissionMatches : MissionBase<CardsMoveAction>
 {
-    protected override int ProgressOf(CardsMoveAction action) => MatchedPair.Of(action) is { } pair && Counts(pair) ? 1 : 0;
+    protected override int ProgressOf(CardsMoveAction action) =>
+        MatchedPair.Of(action) is { } pair && Counts(pair) ? 1 : 0;
 
     private bool Counts(MatchedPair pair) => Data.AdditionalOption switch
     {

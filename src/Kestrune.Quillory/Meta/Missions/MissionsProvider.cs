@@ -140,7 +140,7 @@ public sealed class MissionsProvider : SaveableComponent<MissionsSaveData>, IMis
     private List<MissionConfigData> CandidatesFor(MissionLevel slot)
     {
         var level = LevelProvider.CurrentLevelNumber;
-        List<MissionConfigData> candidates = [.. Config.Missions.Where(m => m.Level == slot && m.MinLevelRequired < level)];
+        var candidates = Config.Missions.Where(row => row.Level == slot && row.MinLevelRequired < level).ToList();
         foreach (var mission in held)
         {
             if (candidates.Find(candidate => candidate.Type == mission.Data.Type) is { } alike)

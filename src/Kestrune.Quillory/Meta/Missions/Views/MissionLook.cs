@@ -6,10 +6,18 @@ internal static class MissionLook
     private static readonly string[] Indices = ["A", "2", "3", "4", "5", "6", "7", "8", "9", "10", "J", "Q", "K"];
 
     private static readonly MissionAdditionalOptionsSpriteAdapter OptionSprites = new(new(
-        [Art.GoalCards, .. Indices.Select(_ => Art.RankPair), Art.SuitPair, Art.ColorPair, Art.MixedPair, Art.KeyPair]));
+    [
+        Art.GoalCards,
+        .. Indices.Select(_ => Art.RankPair),
+        Art.SuitPair,
+        Art.ColorPair,
+        Art.MixedPair,
+        Art.KeyPair,
+    ]));
 
     /// <summary>The index that is written on the blank card of <see cref="Art.RankPair"/>.</summary>
-    private static readonly MissionAdditionalOptionsTextAdapter OptionTexts = new(new(["", .. Indices, "", "", "", ""]));
+    private static readonly MissionAdditionalOptionsTextAdapter OptionTexts =
+        new(new(["", .. Indices, "", "", "", ""]));
 
     /// <summary>A medal of the slot's metal that bears what the mission counts.</summary>
     public static Image Medal(MissionViewModel model, MissionLevel slot, float side) => Kit.Medal(
@@ -22,7 +30,7 @@ internal static class MissionLook
                     .At(side * 0.07f, side * 0.035f).Rotated(-9)));
 
     public static FillBar ProgressBar(MissionViewModel model) =>
-        Bar().Bind(model, m => m.ProgressValue).With(Figure(TextStyles.SmallLight).Bind(model, m => m.Progress));
+        Bar().Bind(model, m => m.ProgressValue).With(Figure(TextStyles.OnBar).Bind(model, m => m.Progress));
 
     public static LinearLayout Reward(MissionViewModel model, float side) => Row(
         Icon(side: side).Bind(model, m => m.RewardIcon),

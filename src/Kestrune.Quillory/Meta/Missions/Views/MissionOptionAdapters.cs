@@ -1,7 +1,8 @@
 namespace Kestrune.Quillory.Meta;
 
 /// <summary>Picks the entry of a list that a mission's option numbers; a short list starts over.</summary>
-public abstract class MissionAdditionalOptionsAdapter<T>(IReadOnlyList<T> entries) : IAdapter<MissionAdditionalOptions, T>
+public abstract class MissionAdditionalOptionsAdapter<T>(IReadOnlyList<T> entries)
+    : IAdapter<MissionAdditionalOptions, T>
 {
     public T Convert(MissionAdditionalOptions value) => entries[(int)value % Math.Max(entries.Count, 1)];
 }

@@ -41,7 +41,7 @@ public sealed partial class MissionsPopUp : View
     {
         MissionsAvailable = MissionsProvider.Available;
         Listen(PointerInput.TouchDown, _ => ShowMissions = false);
-        Listen(PointerInput.TouchUp, _ => Tween.DelayedCall(this, ReopenDelay, () => ButtonInteractable = !ShowMissions));
+        Listen(PointerInput.TouchUp, _ => Tween.DelayedCall(this, ReopenDelay, UpdateButton));
         if (MissionsAvailable)
         {
             Listen(MissionsInterest.UpdateInterest, ReadMissions);
@@ -50,6 +50,8 @@ public sealed partial class MissionsPopUp : View
     }
 
     protected override void OnDestroy() => Unsubscribe();
+
+    private void UpdateButton() => ButtonInteractable = !ShowMissions;
 
     private void ReadMissions()
     {

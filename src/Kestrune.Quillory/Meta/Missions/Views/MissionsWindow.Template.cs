@@ -26,7 +26,7 @@ public sealed partial class MissionsWindow
         new Image().Bind(model, m => m.IsCompleted ? Art.LitRow : Art.Row).Named($"Mission{slot}").Stretched().With(
             MissionLook.Medal(model, slot, 300).Pinned(Anchor.TopLeft, 30, -36),
             Caption($"mission{slot}", TextStyles.Note).Sized(260, 60).Pinned(Anchor.BottomLeft, 50, 170),
-            Caption().Bind(model, m => L10n.Localize($"missionKind{m.Name}"))
+            Caption().Bind(model, m => TitleOf(m))
                 .Aligned(Anchor.Left).Sized(630, 90).Pinned(Anchor.TopLeft, 356, -40),
             Paragraph(style: TextStyles.Body with { Size = 52 }).Bind(model, m => m.Description)
                 .Aligned(Anchor.Left).Sized(630, 136).Pinned(Anchor.TopLeft, 356, -128),
@@ -34,6 +34,11 @@ public sealed partial class MissionsWindow
             Fitting(MissionLook.Reward(model, 112)).Sized(280, 120).Pinned(Anchor.BottomLeft, 40, 52),
             PrimaryButton("collect", model.CollectReward).EnabledWhen(model, m => m.IsCompleted)
                 .Named($"CollectMission{slot}").Sized(640, 156).Pinned(Anchor.BottomLeft, 349, 42));
+
+    private static string TitleOf(MissionViewModel model) => L10n.Localize(
+        model.AdditionalOptions > MissionAdditionalOptions.King
+            ? $"missionKind{model.AdditionalOptions}"
+            : $"missionKind{model.Name}");
 
     private Node Slot(MissionLevel slot) => Group(
         Well(Icon(Art.Quill), Paragraph("missionNone", TextStyles.Note).NoWiderThan(640))
