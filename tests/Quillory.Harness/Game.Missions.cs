@@ -24,7 +24,8 @@ public sealed partial record GameSetup
     public GameSetup WithAchievements(params (string Id, int Progress)[] achievements) =>
         WithSaved(new AchievementsSaveData
         {
-            AchievementSaves = [.. achievements.Select(a => new AchievementSaveData { ID = a.Id, SavedValue = a.Progress })],
+            AchievementSaves =
+                [.. achievements.Select(a => new AchievementSaveData { ID = a.Id, SavedValue = a.Progress })],
         });
 }
 

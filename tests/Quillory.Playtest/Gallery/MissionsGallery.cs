@@ -15,7 +15,8 @@ internal static class MissionsGallery
     [Gallery]
     internal static void InProgress(Studio studio)
     {
-        using var game = AtHome(studio.Setup.WithMissions(("easy_color_8", 3), ("medium_queens_7", 5), ("hard_keys_5", 1)));
+        using var game = AtHome(
+            studio.Setup.WithMissions(("easy_color_8", 3), ("medium_queens_7", 5), ("hard_keys_5", 1)));
         studio.Shoot(game.Press("MissionsButton").Settle(), "missions-pop-up");
         studio.Shoot(game.GoTo(HomePanel.Missions), "missions-in-progress");
     }
@@ -27,7 +28,8 @@ internal static class MissionsGallery
             studio.Setup.WithMissions(("easy_score_600", 630), ("medium_boosters_5", 2), ("hard_levels_10", 10)));
         studio.Shoot(game.GoTo(HomePanel.Missions), "missions-ready");
         studio.Shoot(game.Press("CollectMissionEasy").Wait(1.3f), "missions-collected");
-        game.Wait(1).Open<MissionCompletedPopUp>(new MissionCompletedPopUpOptions { Mission = game.Mission(MissionLevel.Hard) });
+        game.Wait(1).Open<MissionCompletedPopUp>(
+            new MissionCompletedPopUpOptions { Mission = game.Mission(MissionLevel.Hard) });
         studio.Shoot(game.Wait(0.5f), "missions-completed-notice");
     }
 

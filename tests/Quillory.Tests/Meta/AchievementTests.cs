@@ -18,13 +18,15 @@ public sealed class AchievementTests
         game.Win().Restart();
 
         Assert.Equal([5, 1, 1, 2], Values(game, "pairs_50", "suit_100", "color_200", "mixed_400"));
-        Assert.Equal([1, 1, 2, 0, 0], Values(game, "levels_5", "streak_8", "fails_5", "fail_streak_3", "boosters_at_once_4"));
+        Assert.Equal([1, 1], Values(game, "levels_5", "streak_8"));
+        Assert.Equal([2, 0, 0], Values(game, "fails_5", "fail_streak_3", "boosters_at_once_4"));
     }
 
     [Fact]
     public void A_lost_level_takes_back_a_winning_streak_that_was_not_collected()
     {
-        using var game = Game.AtLevel(Layouts.DeadEnd, setup: Quiet.WithAchievements(("levels_25", 8), ("streak_8", 8)));
+        using var game = Game.AtLevel(
+            Layouts.DeadEnd, setup: Quiet.WithAchievements(("levels_25", 8), ("streak_8", 8)));
         game.Lose().Press("HomeButton").WaitFor<HomeWindow>().Settle();
 
         Assert.Equal([8, 0, 1, 1], Values(game, "levels_25", "streak_8", "fails_5", "fail_streak_3"));
@@ -43,8 +45,11 @@ public sealed class AchievementTests
         game.SetCoins(350).Give<Coins>(25).Give<FreeUndo>(3).Get<IAdDisabler>().RemoveAds();
         game.Get<IAdDisabler>().RemoveAds();
 
-        Assert.Equal(["boosters_at_once_4", "no_ads"], game.AnalyticsEvents("AchievementCompleted").Select(e => e["achievement_id"]));
-        Assert.Equal([5, 2, 1, 1, 0], Values(game.Restart(), "boosters_10", "joker_10", "undo_20", "add_cards_10", "wind_10"));
+        Assert.Equal(
+            ["boosters_at_once_4", "no_ads"],
+            game.AnalyticsEvents("AchievementCompleted").Select(e => e["achievement_id"]));
+        game.Restart();
+        Assert.Equal([5, 2, 1, 1, 0], Values(game, "boosters_10", "joker_10", "undo_20", "add_cards_10", "wind_10"));
         Assert.Equal([150, 25, 1], Values(game, "spend_3000", "earn_2500", "no_ads"));
     }
 
@@ -58,7 +63,8 @@ public sealed class AchievementTests
             game.Restart().WaitFor<HomeWindow>().Settle().GoTo(HomePanel.CheckIn).Press("CheckInButton").Settle();
         }
 
-        Assert.Equal((3, 4), (game.Restart().Achievement("check_in_7").CurrentValue, game.Mission(MissionLevel.Hard).Value));
+        game.Restart();
+        Assert.Equal((3, 4), (game.Achievement("check_in_7").CurrentValue, game.Mission(MissionLevel.Hard).Value));
     }
 
     [Fact]
@@ -81,16 +87,15 @@ public sealed class AchievementTests
 
         game.Restart().WaitFor<HomeWindow>();
         Assert.Equal((100, "Apprentice", false), (game.Coins, Cells(game)[^1].Title, Cells(game)[^1].CanCollect));
-        Assert.Contains(new() { ID = "withdrawn", SavedValue = 2 }, game.Saved<AchievementsSaveData>().AchievementSaves!);
+        Assert.Contains(
+            new() { ID = "withdrawn", SavedValue = 2 }, game.Saved<AchievementsSaveData>().AchievementSaves!);
     }
 
     [Fact]
     public void A_served_configuration_that_lacks_a_list_gives_way_to_the_built_in_one()
     {
-        using var game = Game.AtHome(setup: Quiet.WithConfig("achievements", """{ "MatchCardsAchievements": [] }""") with
-        {
-            ExpectedErrors = ["achievements"],
-        });
+        var setup = Quiet.WithConfig("achievements", """{ "MatchCardsAchievements": [] }""");
+        using var game = Game.AtHome(setup: setup with { ExpectedErrors = ["achievements"] });
         Assert.Equal(50, game.Achievement("pairs_50").TargetValue);
     }
 

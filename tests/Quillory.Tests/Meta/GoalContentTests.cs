@@ -46,13 +46,15 @@ public sealed class GoalContentTests
 
         List<(string Key, int Target)> texts =
         [
-            .. game.Get<MissionsConfig>().Missions.SelectMany(m => new[] { (m.Description, m.Value), ($"missionKind{m.Type}", 0) }),
+            .. game.Get<MissionsConfig>().Missions
+                .SelectMany(m => new[] { (m.Description, m.Value), ($"missionKind{m.Type}", 0) }),
             .. achievements.SelectMany(a => new[] { (a.Description, a.TargetValue), (a.Title, 0) }),
         ];
         foreach (var language in L10n.GetSupportedLanguages())
         {
             L10n.SwitchLanguageTo(language);
-            Assert.All(texts, text => Assert.DoesNotMatch($@"[\[\]|{{}}]|^{text.Key}$", L10n.Localize(text.Key, text.Target)));
+            Assert.All(texts, text =>
+                Assert.DoesNotMatch($@"[\[\]|{{}}]|^{text.Key}$", L10n.Localize(text.Key, text.Target)));
         }
     }
 }

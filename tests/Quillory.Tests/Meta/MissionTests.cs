@@ -22,7 +22,9 @@ public sealed class MissionTests
         Assert.Empty(game.Missions);
 
         game.Win();
-        Assert.Equal([("a", 0, true), ("b", 0, true), ("c", 0, true)], game.Missions.Select(m => (m.Data.ID, m.Value, m.Enabled)));
+        Assert.Equal(
+            [("a", 0, true), ("b", 0, true), ("c", 0, true)],
+            game.Missions.Select(m => (m.Data.ID, m.Value, m.Enabled)));
         Assert.Equal(["a", "b", "c"], game.Saved<MissionsSaveData>().Missions.Select(row => row.ID));
         Assert.Equal(
             "MissionStarted last_level=6 mission_level=Hard mission_counter=3 mission_id=c",
@@ -114,7 +116,9 @@ public sealed class MissionTests
             Row("too early", Hard) with { MinLevelRequired = Game.OrdinaryLevel },
             Row("second coins", Hard, MissionType.Coins)).WithMissions(("withdrawn", 3)));
         var tool = game.Stage(Assets.LoadTemplate<Component>("DebugPanel/MissionsDebugComponent")!.Build());
-        Assert.Equal(["withdrawn", "easy", "medium", "second coins"], game.Saved<MissionsSaveData>().Missions.Select(r => r.ID));
+        Assert.Equal(
+            ["withdrawn", "easy", "medium", "second coins"],
+            game.Saved<MissionsSaveData>().Missions.Select(r => r.ID));
 
         var coins = game.Coins;
         game.Tap(tool.Node.Find("RerollMissionsButton")!);
@@ -145,7 +149,9 @@ public sealed class MissionTests
         using var game = Game.AtHome(setup: EasyDone);
         var popUp = game.Find<MissionsPopUp>();
         game.Press("MissionsButton").Wait(0.5f).Give<Coins>(40);
-        Assert.Equal((true, "630/600", "40/2000"), (popUp.ShowMissions, popUp.EasyMissionVM.Progress, popUp.MediumMissionVM.Progress));
+        Assert.Equal(
+            (true, "630/600", "40/2000"),
+            (popUp.ShowMissions, popUp.EasyMissionVM.Progress, popUp.MediumMissionVM.Progress));
 
         game.TapAt(game.Find("MissionsButton").WorldRect.Center);
         Assert.Equal((false, false), (game.Shows("MissionsSummary"), game.CanPress("MissionsButton")));
@@ -160,7 +166,8 @@ public sealed class MissionTests
     {
         using var game = Game.AtHome(setup: EasyDone);
         game.Open<MissionCompletedPopUp>(new MissionCompletedPopUpOptions { Mission = game.Mission(Easy) });
-        game.Open<AchievementCompletedWindow>(new AchievementCompletedWindowOptions { Achievement = game.Achievement("no_ads") });
+        game.Open<AchievementCompletedWindow>(
+            new AchievementCompletedWindowOptions { Achievement = game.Achievement("no_ads") });
 
         Assert.Equal("Score 630/600", game.Find<MissionCompletedPopUp>().Title);
         Assert.Equal("Patron of Letters", game.Find<AchievementCompletedWindow>().Title);

@@ -1,6 +1,6 @@
 namespace Kestrune.Quillory.Meta;
 
-/// <summary>A long-running goal whose reward can be collected once. The function pays, and says whether it did.</summary>
+/// <summary>A long-running goal that is rewarded once. The function pays, and says whether it did.</summary>
 public sealed class AchievementModel(
     AchievementSaveData save, AchievementConfigModel config, Func<AchievementModel, bool> payReward)
 {

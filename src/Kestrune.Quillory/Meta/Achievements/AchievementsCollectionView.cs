@@ -1,6 +1,6 @@
 namespace Kestrune.Quillory.Meta;
 
-/// <summary>The list of achievements: those to collect first, the collected last. A cell then keeps its place.</summary>
+/// <summary>The achievements: those to collect first, the collected last. A cell then keeps its place.</summary>
 public sealed class AchievementsCollectionView : View
 {
     private readonly List<AchievementView> views = [];

@@ -23,7 +23,7 @@ public sealed class AchievementsConfig : IPostProcessable
     };
 }
 
-/// <summary>The achievements by what advances them. A configuration must give every list, if only an empty one.</summary>
+/// <summary>The achievements by what advances them. Every list must be given, if only empty.</summary>
 [JsonObject(ItemRequired = Required.Always)]
 public sealed class AchievementsConfigData
 {

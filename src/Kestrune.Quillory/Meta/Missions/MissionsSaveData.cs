@@ -23,6 +23,6 @@ public sealed record SingleMissionSaveData
 
     public MissionLevel Level { get; init; }
 
-    /// <summary>What was promised when the mission was drawn, and is paid whatever the configuration says now.</summary>
+    /// <summary>What was promised at the draw, and is paid whatever the configuration says now.</summary>
     public MissionRewardData Rewards { get; init; } = new();
 }

@@ -7,7 +7,8 @@ public sealed partial class MissionsPopUp
         var popUp = new MissionsPopUp();
         return popUp.Sized(220, 250).Having(new MissionViewEnabler()).With(
             IconButton(Art.Missions, popUp.OpenMissionsPopUp).EnabledWhen(popUp, p => p.ButtonInteractable)
-                .Named("MissionsButton").Sized(190).Pinned(Anchor.Top).With(InterestIndicator.For(InterestType.Mission)),
+                .Named("MissionsButton").Sized(190).Pinned(Anchor.Top)
+                .With(InterestIndicator.For(InterestType.Mission)),
             Caption("tabMissions", TextStyles.SmallLight).Sized(220, 56).Pinned(Anchor.Bottom),
             Plate(
                 Column(
