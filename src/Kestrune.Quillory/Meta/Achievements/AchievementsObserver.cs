@@ -35,6 +35,9 @@ public sealed class AchievementsObserver : IAchievementsObserver
         AccountValueChanged.AddListener(OnAccountValueChanged);
         MonthlyBonus.OnCollected.AddListener(dayIndex => RaiseTo(DayCheckIn, dayIndex + 1));
         AdDisabler.AdsDisabled.AddListener(() => RaiseTo(IAP, 1));
+
+        // A purchase left unfinished by the last run is granted before anything here listens.
+        RaiseTo(IAP, AdDisabler.ShouldDisableAds ? 1 : 0);
     }
 
     private static bool Counts(MatchedPair pair, AchievementCondition condition) => (condition, pair.Kind)
