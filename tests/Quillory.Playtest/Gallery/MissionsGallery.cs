@@ -49,5 +49,5 @@ internal static class MissionsGallery
         studio.Shoot(game.Settle(), "achievements-end");
     }
 
-    private static Game AtHome(GameSetup setup) => Game.AtHome(setup: setup);
+    private static Game AtHome(GameSetup setup) => Game.AtHome(setup: setup.WithoutOffers());
 }

@@ -18,7 +18,10 @@ public sealed class DebugPanelTests
     {
         using var game = Game.Start(Debugging).PressKey(Key.F1);
         Assert.Equal(
-            ["EndLevel", "LevelBot", "ResetSaves", "SelectLevel", "Themes", "Wallet", "WalletItems", "Runtime options"],
+            [
+                "EndLevel", "LevelBot", "Missions", "ResetSaves", "SelectLevel", "Themes", "Wallet", "WalletItems",
+                "Runtime options",
+            ],
             SceneManager.FindAll<DebugComponentHeader>().Select(header => header.Node.Find<Label>()!.Text));
 
         Assert.False(game.PressKey(Key.F1).Shows<DebugPanel>());

@@ -7,7 +7,7 @@ namespace Quillory.Tests.Meta;
 
 public sealed class AchievementTests
 {
-    private static readonly GameSetup Quiet = new GameSetup().WithoutInterstitials();
+    private static readonly GameSetup Quiet = new GameSetup().WithoutOffers().WithoutInterstitials();
 
     [Fact]
     public void A_won_level_counts_its_pairs_by_kind_and_breaks_the_losing_streak()

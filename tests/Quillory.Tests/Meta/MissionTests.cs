@@ -9,7 +9,7 @@ namespace Quillory.Tests.Meta;
 
 public sealed class MissionTests
 {
-    private static readonly GameSetup Quiet = new GameSetup().WithoutInterstitials();
+    private static readonly GameSetup Quiet = new GameSetup().WithoutOffers().WithoutInterstitials();
 
     private static readonly GameSetup EasyDone =
         Quiet.WithMissions(("easy_score_600", 630), ("medium_coins_2000", 0), ("hard_levels_10", 4));

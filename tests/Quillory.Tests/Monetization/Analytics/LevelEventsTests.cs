@@ -14,7 +14,7 @@ public sealed class LevelEventsTests
         Assert.Equal(
             [
                 "LevelStarted", "TrackRestDeck", "LevelReward", "DeckCardsReleasing", "LevelFinished",
-                "MatchCoinsCollected",
+                "MatchCoinsCollected", "MissionStarted", "MissionStarted", "MissionStarted",
             ],
             Kinds(events));
         Assert.Equal("LevelStarted Level=50 ID=L0050 CoinsBalance=500", $"{events[0]}");
