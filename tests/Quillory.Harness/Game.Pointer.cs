@@ -3,6 +3,9 @@ namespace Quillory.Harness;
 // What a player sees and does. Everything goes through the input queue and the hit test.
 public sealed partial class Game
 {
+    /// <summary>Raised with the window's pixel before every click.</summary>
+    public Signal<Vector2> Clicked { get; } = new();
+
     /// <summary>The texts on the screen, in drawing order.</summary>
     public IReadOnlyList<string> Texts => [.. SceneManager.FindAll<Label>().Select(l => l.Text).Where(t => t != "")];
 
@@ -88,8 +91,9 @@ public sealed partial class Game
         return Frames();
     }
 
-    private static void Click(Vector2 point)
+    private void Click(Vector2 point)
     {
+        Clicked.Dispatch(Screen.ToPixel(point));
         InputQueue.PointerDown(Screen.ToPixel(point));
         InputQueue.PointerUp(Screen.ToPixel(point));
     }

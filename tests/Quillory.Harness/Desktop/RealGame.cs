@@ -3,6 +3,8 @@ using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
+using Solvane.Economy;
+using Solvane.Persistence;
 
 namespace Quillory.Harness;
 
@@ -29,6 +31,7 @@ public sealed class RealGame : IDisposable
     public RealGame(VirtualDisplay? display, RealSetup setup)
     {
         this.display = display;
+        Save = new SaveFile(Path.Combine(setup.DataFolder, LocalSaveWorker.FileName));
         string[] size = display is null ? [] : ["--size", $"{display.Size.Width}x{display.Size.Height}"];
         var start = new ProcessStartInfo(setup.Executable, [.. setup.Arguments, "--data-dir", setup.DataFolder, .. size])
         {
@@ -52,6 +55,24 @@ public sealed class RealGame : IDisposable
         Path.GetFullPath("../../../game/quillory", AppContext.BaseDirectory);
 
     public Process Process { get; }
+
+    public SaveFile Save { get; }
+
+    /// <summary>The coins on disk, or null in the moment between two saves when there is no file.</summary>
+    public int? SavedCoins
+    {
+        get
+        {
+            try
+            {
+                return (int)Save.Section<WalletSaveData>().Accounts.Single(a => a.Type == nameof(Coins)).Amount;
+            }
+            catch (FileNotFoundException)
+            {
+                return null;
+            }
+        }
+    }
 
     /// <summary>Runs since the process was started.</summary>
     public Stopwatch Age { get; }
@@ -79,6 +100,14 @@ public sealed class RealGame : IDisposable
     }
 
     public RealGame WaitForLog(string text) => WaitUntil(() => output.Any(line => line.Contains(text)), text);
+
+    public RealGame WaitForGameScene() => WaitForLog("The game scene is up");
+
+    public RealGame Pause(TimeSpan time)
+    {
+        var end = Age.Elapsed + time;
+        return WaitUntil(() => Age.Elapsed >= end);
+    }
 
     public RealGame WaitForPicture() => WaitUntil(() => Looks(screen => screen.Pixels.Distinct().Skip(8).Any()));
 

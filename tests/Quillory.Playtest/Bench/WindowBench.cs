@@ -33,6 +33,6 @@ internal static class WindowBench
     private static (double Picture, double Scene) MeasureStart()
     {
         using var run = new MeasuredGame();
-        return (run.WaitForFirstPicture(), run.Game.WaitForLog("The game scene is up").Age.Elapsed.TotalSeconds);
+        return (run.WaitForFirstPicture(), run.Game.WaitForGameScene().Age.Elapsed.TotalSeconds);
     }
 }

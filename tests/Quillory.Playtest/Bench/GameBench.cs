@@ -1,0 +1,76 @@
+using Kestrune.Quillory.Meta;
+using Quillory.Harness.Levels;
+
+namespace Quillory.Playtest.Bench;
+
+/// <summary>What the real executable costs while it is played and while it is left alone.</summary>
+internal static class GameBench
+{
+    private const int Moves = 24;
+    private const int RestSeconds = 10;
+
+    /// <summary>Long enough for the runtime to have recompiled what it found hot.</summary>
+    private static readonly TimeSpan CoolDown = TimeSpan.FromSeconds(6);
+
+    [Bench]
+    internal static IEnumerable<Figure> FullestLevel()
+    {
+        var level = FindFullestLevel();
+        using var rehearsal = new Rehearsal(setup => Game.AtHome(level, coins: 5000, setup), PlaySomeMoves);
+        using var run = new MeasuredGame(rehearsal.Stage);
+        run.Game.WaitForGameScene().Pause(TimeSpan.FromSeconds(1));
+        var frames = run.FramesDuring(() => rehearsal.Perform(run.Game));
+        var name = $"Level {level}, from home through {Moves} moves";
+        yield return new($"{name}: median frame", Figure.Percentile(frames, 0.5), "ms");
+        yield return new($"{name}: 99th percentile", Figure.Percentile(frames, 0.99), "ms", 8);
+        yield return new($"{name}: slowest frame", frames.Max(), "ms", 33);
+        yield return new($"{name}: peak memory", run.PeakMegabytes, "MB", 200);
+    }
+
+    [Bench]
+    internal static IEnumerable<Figure> LevelAtRest()
+    {
+        using var rehearsal = new Rehearsal(AtHome, game => game.WaitFor<HomeWindow>().Wait(1).OpenGoal().PayAndStart());
+        return AtRest("A level", rehearsal, cpuLimit: 2);
+    }
+
+    [Bench]
+    internal static IEnumerable<Figure> HomeAtRest()
+    {
+        using var rehearsal = new Rehearsal(AtHome, game => game.WaitFor<HomeWindow>());
+        return AtRest("The home screen", rehearsal, cpuLimit: 5);
+    }
+
+    private static Game AtHome(GameSetup setup) => Game.AtHome(setup: setup);
+
+    private static Figure[] AtRest(string screen, Rehearsal rehearsal, double cpuLimit)
+    {
+        using var run = new MeasuredGame(rehearsal.Stage);
+        rehearsal.Perform(run.Game);
+        run.Game.Pause(CoolDown);
+        var cpu = 0.0;
+        var frames = run.FramesDuring(() => cpu = run.CpuPercent(RestSeconds));
+        return
+        [
+            new($"{screen} at rest: share of one core", cpu, "%", cpuLimit),
+            new($"{screen} at rest: frames drawn in {RestSeconds} s", frames.Count, ""),
+        ];
+    }
+
+    private static int FindFullestLevel()
+    {
+        using var game = Game.Start();
+        return CampaignLevel.All(game).MaxBy(level => level.Deal().Stacks.Sum(stack => stack.Cards.Count))!.Number;
+    }
+
+    private static void PlaySomeMoves(Game game)
+    {
+        game.WaitFor<HomeWindow>().Wait(1).OpenGoal().PayAndStart();
+        for (var move = 0; move < Moves && game.PlayMove(); move++)
+        {
+            game.Wait(0.2f);
+        }
+
+        game.Settle();
+    }
+}
