@@ -52,12 +52,13 @@ public sealed class DesktopHost : IDisposable
 
         Log.Info($"Quillory starts with seed {options.Seed} on {DataFolder.Path}");
         SpriteCache.PreloadAll();
-        ShowIcon().Forget();
     }
 
     /// <summary>Plays until the window is closed or the token is cancelled.</summary>
     public void Run(CancellationToken quit)
     {
+        RunFrame();
+        FinishStarting();
         var pacer = new FramePacer();
         while (!quit.IsCancellationRequested && !engine.IsQuitRequested)
         {
@@ -74,6 +75,15 @@ public sealed class DesktopHost : IDisposable
         }
     }
 
+    /// <summary>What can wait until the first picture is up.</summary>
+    private void FinishStarting()
+    {
+        sound.Open();
+        ShowIcon().Forget();
+        engine.WarmUp(surface.CanvasFor(Screen.WindowSize), surface.Atlas);
+        surface.Flush();
+    }
+
     private void RunFrame()
     {
         var start = Stopwatch.GetTimestamp();
@@ -85,13 +95,10 @@ public sealed class DesktopHost : IDisposable
             engine.Draw(surface.CanvasFor(Screen.WindowSize), surface.Atlas);
             surface.Present();
             trace?.Record(Stopwatch.GetElapsedTime(start));
-
-            // Not before the first picture, which nothing may delay.
-            sound.Open();
         }
     }
 
-    private async Task ShowIcon() => window.SetIcon(await Workers.Run(() => SpriteCache.Rasterize(Icon, IconSize)));
+    private async Task ShowIcon() => window.SetIcon(await Workers.Run(() => SpriteCache.Rasterize(Icon, IconSize).Image));
 
     private T Own<T>(T part)
         where T : IDisposable

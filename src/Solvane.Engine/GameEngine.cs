@@ -84,6 +84,9 @@ public sealed class GameEngine : IDisposable
     /// <summary>Paints a frame of the window. Art that is not ready is left to a later frame.</summary>
     public void Draw(SKCanvas canvas, TextureAtlas atlas) => Renderer.Draw(canvas, atlas);
 
+    /// <summary>Has the GPU compile its programs before play needs them. Flush the canvas, but do not show it.</summary>
+    public void WarmUp(SKCanvas canvas, TextureAtlas atlas) => Renderer.WarmUp(canvas, atlas);
+
     /// <summary>Paints a complete picture, waiting for all the art in it.</summary>
     public void Draw(SKCanvas canvas) => Renderer.Draw(canvas, null);
 

@@ -54,9 +54,11 @@ internal sealed unsafe class GlSurface : IDisposable
         return surface.Canvas;
     }
 
+    public void Flush() => skia.Flush();
+
     public void Present()
     {
-        skia.Flush();
+        Flush();
         SDL_GL_SwapWindow(window.Handle);
     }
 

@@ -2,35 +2,41 @@ using SkiaSharp;
 
 namespace Solvane.Engine.Drawing;
 
+/// <summary>How a raster is coloured: multiplied by a tint, then passed through a filter if there is one.</summary>
+public readonly record struct Ink(SKColor Tint, SKColorFilter? Filter = null)
+{
+    public static Ink Plain => new(SKColors.White);
+}
+
 /// <summary>What a <see cref="Graphic"/> draws with. Coordinates are the node's own, with y pointing down.</summary>
 public sealed class Painter
 {
+    /// <summary>From this many pixels on, copying a raster is worth a draw call of its own.</summary>
+    private const int LargeRaster = 200_000;
+
+    private readonly QuadBatch quads = new();
     private readonly SKPaint paint = new();
     private SKCanvas canvas = null!;
     private TextureAtlas? atlas;
     private DrawState state;
-    private SKMatrix? canvasMatrix;
 
     internal Painter()
     {
     }
 
-    public static SKSamplingOptions Smooth { get; } = new(SKFilterMode.Linear);
-
-    /// <summary>The canvas, set to the node's space, for whatever is not a plain image.</summary>
+    /// <summary>
+    /// The canvas, set to the node's space. Prefer rasters: each new kind of drawing stalls a frame while the GPU
+    /// compiles a program for it.
+    /// </summary>
     public SKCanvas Canvas
     {
         get
         {
-            // The caller may change the matrix, so it is not known afterwards.
+            quads.Flush(canvas);
             canvas.SetMatrix(state.Matrix);
-            canvasMatrix = null;
             return canvas;
         }
     }
-
-    /// <summary>The opacity that the node inherits.</summary>
-    public float Opacity => state.Opacity;
 
     /// <summary>The pixels per unit to rasterise at; it holds still while the node's scale is animated.</summary>
     public float RasterScale { get; private set; }
@@ -42,71 +48,79 @@ public sealed class Painter
     public SKPaint Paint(SKColor color)
     {
         paint.Reset();
-        paint.Color = color.WithAlpha((byte)(color.Alpha * Math.Min(Opacity, 1)));
+        paint.Color = Faded(color);
         return paint;
     }
 
     /// <summary>The sprite's pixels for a size in units. Null, or of another size, while those are being made.</summary>
-    public SKImage? Raster(Sprite sprite, Vector2 size) =>
-        SpriteCache.Get(sprite, SpriteCache.PixelSize(size * RasterScale), WaitsForArt);
+    public Raster? RasterOf(Sprite sprite, Vector2 size) =>
+        SpriteCache.Get(sprite, Raster.SizeFor(size * RasterScale), WaitsForArt);
 
-    /// <summary>Draws an image; one that lands pixel for pixel is moved onto the pixel grid and stays sharp.</summary>
-    public void DrawImage(SKImage image, SKRect target, SKPaint imagePaint) =>
-        DrawImage(image, target, state.Matrix, imagePaint);
+    /// <summary>Draws a raster; one that lands pixel for pixel is moved onto the pixel grid and stays sharp.</summary>
+    public void Draw(Raster raster, SKRect target, Ink ink)
+    {
+        if (OnPixelGrid(target, raster.Size) is not { } pixels)
+        {
+            DrawPart(raster, SKRect.Create(raster.Size), target, ink);
+        }
+        else if (pixels.Width * pixels.Height >= LargeRaster && ink == Ink.Plain && state.Opacity >= 1)
+        {
+            Canvas.ResetMatrix();
+            canvas.DrawImage(raster.Image, raster.Content, pixels, SKSamplingOptions.Default);
+        }
+        else
+        {
+            Add(raster, SKRect.Create(raster.Size), pixels, SKMatrix.Identity, ink);
+        }
+    }
 
-    /// <summary>Draws an image through a further transform within the node's space.</summary>
-    internal void DrawTransformed(SKImage image, SKRect target, in SKMatrix transform, SKPaint imagePaint) =>
-        DrawImage(image, target, state.Matrix.PreConcat(transform), imagePaint);
+    /// <summary>Stretches some of a raster's pixels over a rectangle.</summary>
+    internal void DrawPart(Raster raster, SKRect part, SKRect target, Ink ink) =>
+        Add(raster, part, target, state.Matrix, ink);
+
+    /// <summary>Draws a raster through a further transform within the node's space.</summary>
+    internal void DrawTransformed(Raster raster, SKRect target, in SKMatrix transform, Ink ink) =>
+        Add(raster, SKRect.Create(raster.Size), target, state.Matrix.PreConcat(transform), ink);
 
     internal void Begin(SKCanvas target, TextureAtlas? textures)
     {
-        (canvas, atlas, canvasMatrix) = (target, textures, null);
+        (canvas, atlas) = (target, textures);
         atlas?.BeginFrame();
     }
 
+    internal void End() => quads.Flush(canvas);
+
     internal void Enter(in DrawState nodeState, float rasterScale) => (state, RasterScale) = (nodeState, rasterScale);
 
-    /// <summary>Cuts all drawing to a rectangle of a node's space until <see cref="PopClip"/>.</summary>
-    internal void PushClip(in DrawState nodeState, SKRect bounds)
+    /// <summary>Cuts all drawing to a rectangle of the node's space until <see cref="PopClip"/>.</summary>
+    internal void PushClip(SKRect bounds)
     {
-        state = nodeState;
-        canvas.Save();
-        Canvas.ClipRect(bounds);
+        Canvas.Save();
+        canvas.ClipRect(bounds);
     }
 
-    internal void PopClip()
+    internal void PopClip() => Canvas.Restore();
+
+    private void Add(Raster raster, SKRect part, SKRect target, in SKMatrix toWindow, Ink ink)
     {
-        canvas.Restore();
-        canvasMatrix = null;
+        var (texture, corner) = atlas?.Locate(raster) ?? (raster.Image, default);
+        part.Offset(corner + raster.Content.Location);
+        quads.Use(canvas, texture, ink.Filter);
+        quads.Add(part, target, toWindow, Faded(ink.Tint));
     }
 
-    private void DrawImage(SKImage image, SKRect target, in SKMatrix matrix, SKPaint imagePaint)
+    private SKRect? OnPixelGrid(SKRect target, SKSizeI size)
     {
-        var (texture, source) = atlas?.Locate(image) ?? (image, SKRect.Create(image.Width, image.Height));
-        if (matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, ScaleX: > 0, ScaleY: > 0 })
+        if (state.Matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, ScaleX: > 0, ScaleY: > 0 })
         {
-            UseMatrix(matrix);
-            canvas.DrawImage(texture, source, target, Smooth, imagePaint);
-            return;
+            return null;
         }
 
-        var pixels = matrix.MapRect(target);
-        if (Math.Abs(pixels.Width - source.Width) < 1 && Math.Abs(pixels.Height - source.Height) < 1)
-        {
-            var corner = Vector2.Round(new Vector2(pixels.MidX - (source.Width / 2), pixels.MidY - (source.Height / 2)));
-            pixels = SKRect.Create(corner, source.Size);
-        }
-
-        UseMatrix(SKMatrix.Identity);
-        canvas.DrawImage(texture, source, pixels, Smooth, imagePaint);
+        var pixels = state.Matrix.MapRect(target);
+        var corner = Vector2.Round(new Vector2(pixels.MidX - (size.Width / 2f), pixels.MidY - (size.Height / 2f)));
+        var fits = Math.Abs(pixels.Width - size.Width) < 1 && Math.Abs(pixels.Height - size.Height) < 1;
+        return fits ? SKRect.Create(corner, size) : null;
     }
 
-    private void UseMatrix(in SKMatrix matrix)
-    {
-        if (canvasMatrix != matrix)
-        {
-            canvasMatrix = matrix;
-            canvas.SetMatrix(matrix);
-        }
-    }
+    private SKColor Faded(SKColor color) => color.WithAlpha((byte)(color.Alpha * Math.Min(state.Opacity, 1)));
 }

@@ -29,6 +29,23 @@ internal static class Renderer
                 DrawTree(node, StateOf(node.Parent));
             }
         }
+
+        Painter.End();
+    }
+
+    /// <summary>Draws a speck in each way that the game draws, so that the GPU compiles its programs now.</summary>
+    public static void WarmUp(SKCanvas canvas, TextureAtlas atlas)
+    {
+        using var speck = new Raster(new SKSizeI(1, 1), pixels => pixels.Clear(SKColors.White));
+        using var filter = ColorFilters.Create(0.5f, 0.1f);
+        var target = SKRect.Create(2, 2);
+        Painter.Begin(canvas, atlas);
+        Painter.Enter(new DrawState(SKMatrix.Identity, 0.5f, 1), 1);
+        Painter.Draw(speck, target, Ink.Plain);
+        Painter.Draw(speck, target, new Ink(SKColors.White, filter));
+        Painter.Canvas.DrawRect(target, Painter.Paint(SKColors.Black));
+        Painter.End();
+        atlas.BeginFrame();
     }
 
     private static void DrawTree(Node node, in DrawState parent)
@@ -43,7 +60,8 @@ internal static class Renderer
         var bounds = new SKRect(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
         if (node.Clips)
         {
-            Painter.PushClip(state, bounds);
+            Painter.Enter(state, state.Scale);
+            Painter.PushClip(bounds);
         }
 
         for (var i = 0; i < node.Components.Count; i++)

@@ -6,8 +6,6 @@ namespace Solvane.Engine.Drawing;
 /// <summary>Turns sprites into pixels on a background thread, once per size that is shown.</summary>
 public static class SpriteCache
 {
-    private const int LongestSide = 4096;
-
     /// <summary>Preloading gives larger pictures a coarse stand-in, so that unseen backgrounds cost little.</summary>
     private const int LongestPreloadedSide = 256;
 
@@ -24,18 +22,15 @@ public static class SpriteCache
             {
                 var pixels = sprite.Size * Screen.PixelsPerUnit;
                 var shrink = Math.Min(1, LongestPreloadedSide / Math.Max(pixels.X, pixels.Y));
-                sprite.File.Rasters.Make(PixelSize(pixels * shrink));
+                sprite.File.Rasters.Make(Raster.SizeFor(pixels * shrink));
             });
         }
     }
 
-    /// <summary>The sprite's pixels, made on the calling thread if need be. The cache owns the image.</summary>
-    public static SKImage Rasterize(Sprite sprite, SKSizeI size) => sprite.File.Rasters.Make(size);
+    /// <summary>The sprite's pixels, made on the calling thread if need be. The cache owns the raster.</summary>
+    public static Raster Rasterize(Sprite sprite, SKSizeI size) => sprite.File.Rasters.Make(size);
 
-    internal static SKSizeI PixelSize(Vector2 pixels) => new(
-        Math.Clamp((int)MathF.Round(pixels.X), 1, LongestSide), Math.Clamp((int)MathF.Round(pixels.Y), 1, LongestSide));
-
-    internal static SKImage? Get(Sprite sprite, SKSizeI size, bool wait)
+    internal static Raster? Get(Sprite sprite, SKSizeI size, bool wait)
     {
         var rasters = sprite.File.Rasters;
         if (wait)
@@ -49,7 +44,7 @@ public static class SpriteCache
             MakeSoon(rasters, size);
         }
 
-        return nearest?.Image;
+        return nearest;
     }
 
     /// <summary>A picture that fails stays reserved, so it is reported once and not in every frame.</summary>

@@ -7,73 +7,66 @@ internal static class SpritePainting
 {
     extension(Painter painter)
     {
-        public void DrawCentered(Sprite sprite, SKRect bounds, Vector2 size, SKPaint paint)
+        public void DrawCentered(Sprite sprite, SKRect bounds, Vector2 size, Ink ink)
         {
-            if (painter.Raster(sprite, size) is { } image)
+            if (painter.RasterOf(sprite, size) is { } raster)
             {
                 var target = SKRect.Create(bounds.MidX - (size.X / 2), bounds.MidY - (size.Y / 2), size.X, size.Y);
-                painter.DrawImage(image, target, paint);
+                painter.Draw(raster, target, ink);
             }
         }
 
-        public void DrawSliced(Sprite sprite, SKRect bounds, float borderScale, SKPaint paint)
+        public void DrawSliced(Sprite sprite, SKRect bounds, float borderScale, Ink ink)
         {
             var (natural, borders) = (sprite.Size, sprite.Borders);
             var scale = BorderScale(natural, borders, new Vector2(bounds.Width, bounds.Height), borderScale);
-            if (painter.Raster(sprite, natural * scale) is not { } image)
+            if (painter.RasterOf(sprite, natural * scale) is not { } raster)
             {
                 return;
             }
 
-            var pixels = new Vector2(image.Width, image.Height) / natural;
-            var (left, top) = ((int)(borders.Left * pixels.X), (int)(borders.Top * pixels.Y));
-            var center = new SKRectI(
-                left,
-                top,
-                Math.Max(left + 1, image.Width - (int)(borders.Right * pixels.X)),
-                Math.Max(top + 1, image.Height - (int)(borders.Bottom * pixels.Y)));
-            var units = new Vector2(scale) / pixels;
-            var target = new SKRect(
-                bounds.Left / units.X, bounds.Top / units.Y, bounds.Right / units.X, bounds.Bottom / units.Y);
-            var canvas = painter.Canvas;
-            canvas.Scale(units.X, units.Y);
-            canvas.DrawImageNinePatch(image, center, target, SKFilterMode.Linear, paint);
+            var pixels = new Vector2(raster.Size.Width, raster.Size.Height) / natural;
+            for (var piece = 0; piece < 9; piece++)
+            {
+                var target = Slice(bounds, borders, new Vector2(scale), piece);
+                if (target is { Width: > 0, Height: > 0 })
+                {
+                    painter.DrawPart(raster, Slice(SKRect.Create(raster.Size), borders, pixels, piece), target, ink);
+                }
+            }
         }
 
-        public void DrawTiled(Sprite sprite, SKRect bounds, float tileScale, SKPaint paint)
+        public void DrawTiled(Sprite sprite, SKRect bounds, float tileScale, Ink ink)
         {
             var tile = sprite.Size * tileScale;
-            if (painter.Raster(sprite, tile) is { } image)
+            if (painter.RasterOf(sprite, tile) is not { } raster)
             {
-                var placement =
-                    SKMatrix.CreateScaleTranslation(tile.X / image.Width, tile.Y / image.Height, bounds.Left, bounds.Top);
-                using var tiles = image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Painter.Smooth, placement);
-                paint.Shader = tiles;
-                painter.Canvas.DrawRect(bounds, paint);
+                return;
+            }
+
+            // Half a pixel in from the edge, or the raster's clear margin would show between the tiles.
+            var whole = SKRect.Inflate(SKRect.Create(raster.Size), -0.5f, -0.5f);
+            for (var top = bounds.Top; top < bounds.Bottom; top += tile.Y)
+            {
+                for (var left = bounds.Left; left < bounds.Right; left += tile.X)
+                {
+                    var target = SKRect.Intersect(new SKRect(left, top, left + tile.X, top + tile.Y), bounds);
+                    var shown = new SKSize(whole.Width * target.Width / tile.X, whole.Height * target.Height / tile.Y);
+                    painter.DrawPart(raster, SKRect.Create(whole.Location, shown), target, ink);
+                }
             }
         }
+    }
 
-        /// <summary>Cuts all drawing to a share of a rectangle until <see cref="Painter.PopClip"/>.</summary>
-        public void PushShareClip(SKRect bounds, FillDirection direction, float share)
-        {
-            painter.Canvas.Save();
-            switch (direction)
-            {
-                case FillDirection.Rightward:
-                    painter.Canvas.ClipRect(bounds with { Right = bounds.Left + (bounds.Width * share) });
-                    break;
-                case FillDirection.Upward:
-                    painter.Canvas.ClipRect(bounds with { Top = bounds.Bottom - (bounds.Height * share) });
-                    break;
-                case FillDirection.Clockwise:
-                    using (var sector = Sector(bounds, share))
-                    {
-                        painter.Canvas.ClipPath(sector, antialias: true);
-                    }
-
-                    break;
-            }
-        }
+    /// <summary>One of nine pieces, counted row by row from the upper left.</summary>
+    private static SKRect Slice(SKRect whole, Insets borders, Vector2 scale, int piece)
+    {
+        ReadOnlySpan<float> xs =
+            [whole.Left, whole.Left + (borders.Left * scale.X), whole.Right - (borders.Right * scale.X), whole.Right];
+        ReadOnlySpan<float> ys =
+            [whole.Top, whole.Top + (borders.Top * scale.Y), whole.Bottom - (borders.Bottom * scale.Y), whole.Bottom];
+        var (row, column) = Math.DivRem(piece, 3);
+        return new SKRect(xs[column], ys[row], xs[column + 1], ys[row + 1]);
     }
 
     /// <summary>A picture sliced along one axis only scales with the other; borders never overlap.</summary>
@@ -87,14 +80,5 @@ internal static class SpritePainting
         };
         var most = size / borders.Total;
         return Math.Min(scale, Math.Min(most.X, most.Y));
-    }
-
-    private static SKPath Sector(SKRect bounds, float share)
-    {
-        using var sector = new SKPathBuilder();
-        sector.MoveTo(bounds.MidX, bounds.MidY);
-        sector.ArcTo(SKRect.Inflate(bounds, bounds.Width / 2, bounds.Height / 2), -90, 360 * share, false);
-        sector.Close();
-        return sector.Detach();
     }
 }

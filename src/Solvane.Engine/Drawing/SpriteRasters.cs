@@ -11,7 +11,7 @@ internal sealed class SpriteRasters(Lazy<SKPicture> picture)
     /// <summary>Sizes shown within this many frames are never dropped, or two could push each other out for ever.</summary>
     private const int RecentFrames = 120;
 
-    private readonly List<Raster> rasters = [];
+    private readonly List<Entry> entries = [];
     private int isReserved;
 
     /// <summary>Only one size is under way at a time, so an animated size cannot flood the worker.</summary>
@@ -21,53 +21,52 @@ internal sealed class SpriteRasters(Lazy<SKPicture> picture)
 
     public Raster? Nearest(SKSizeI size)
     {
-        lock (rasters)
+        lock (entries)
         {
-            Raster? best = null;
-            foreach (var raster in rasters)
+            Entry? best = null;
+            foreach (var entry in entries)
             {
-                best = best is null || raster.DistanceTo(size) < best.DistanceTo(size) ? raster : best;
+                best = best is null || entry.DistanceTo(size) < best.DistanceTo(size) ? entry : best;
             }
 
             best?.LastUse = Time.Frame;
-            return best;
+            return best?.Raster;
         }
     }
 
-    public SKImage Make(SKSizeI size)
+    public Raster Make(SKSizeI size)
     {
         if (Nearest(size) is { } known && known.Size == size)
         {
-            return known.Image;
+            return known;
         }
 
-        var image = Draw(picture.Value, size);
-        lock (rasters)
+        var raster = new Raster(size, canvas =>
         {
-            // Dropped images are left to the collector: the main thread may be drawing one right now.
-            if (rasters.Count >= MostSizes || rasters.Sum(old => old.Size.Width * old.Size.Height) > MostPixels)
+            canvas.Scale(size.Width / picture.Value.CullRect.Width, size.Height / picture.Value.CullRect.Height);
+            canvas.DrawPicture(picture.Value);
+        });
+        lock (entries)
+        {
+            // Dropped rasters are left to the collector: the main thread may be drawing one right now.
+            if (entries.Count >= MostSizes || entries.Sum(old => old.Pixels) > MostPixels)
             {
-                rasters.RemoveAll(old => Math.Abs(Time.Frame - old.LastUse) > RecentFrames);
+                entries.RemoveAll(old => Math.Abs(Time.Frame - old.LastUse) > RecentFrames);
             }
 
-            rasters.Add(new Raster(image, size) { LastUse = Time.Frame });
+            entries.Add(new Entry(raster) { LastUse = Time.Frame });
         }
 
-        return image;
+        return raster;
     }
 
-    private static SKImage Draw(SKPicture picture, SKSizeI size)
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
-        surface.Canvas.Scale(size.Width / picture.CullRect.Width, size.Height / picture.CullRect.Height);
-        surface.Canvas.DrawPicture(picture);
-        return surface.Snapshot();
-    }
-
-    public sealed record Raster(SKImage Image, SKSizeI Size)
+    private sealed record Entry(Raster Raster)
     {
         public int LastUse { get; set; }
 
-        public int DistanceTo(SKSizeI other) => Math.Abs(Size.Width - other.Width) + Math.Abs(Size.Height - other.Height);
+        public int Pixels => Raster.Size.Width * Raster.Size.Height;
+
+        public int DistanceTo(SKSizeI size) =>
+            Math.Abs(Raster.Size.Width - size.Width) + Math.Abs(Raster.Size.Height - size.Height);
     }
 }

@@ -43,21 +43,21 @@ internal sealed class TextBlock
     }
 
     /// <summary>Draws the block with its bleed; an alignment of 0 is flush left, 1 flush right.</summary>
-    public SKImage Rasterize(float pixelsPerUnit, float alignment)
+    public Raster Rasterize(float pixelsPerUnit, float alignment)
     {
-        var pixels = SpriteCache.PixelSize((Size + new Vector2(2 * Bleed)) * pixelsPerUnit);
-        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
-        using var font = style.Face.CreateFont(FontSize);
-        surface.Canvas.Translate(pixels.Width / 2f, pixels.Height / 2f);
-        surface.Canvas.Scale(pixelsPerUnit);
-        foreach (var (index, line) in lines.Index())
+        var pixels = Raster.SizeFor((Size + new Vector2(2 * Bleed)) * pixelsPerUnit);
+        return new Raster(pixels, canvas =>
         {
-            var x = ((Size.X - line.Width) * alignment) - (Size.X / 2);
-            var baseline = ((index + 0.5f) * LineHeight) + (FontSize * CapHeight / 2) - (Size.Y / 2);
-            DrawLine(surface.Canvas, font, line.Text, new SKPoint(x, baseline));
-        }
-
-        return surface.Snapshot();
+            using var font = style.Face.CreateFont(FontSize);
+            canvas.Translate(pixels.Width / 2f, pixels.Height / 2f);
+            canvas.Scale(pixelsPerUnit);
+            foreach (var (index, line) in lines.Index())
+            {
+                var x = ((Size.X - line.Width) * alignment) - (Size.X / 2);
+                var baseline = ((index + 0.5f) * LineHeight) + (FontSize * CapHeight / 2) - (Size.Y / 2);
+                DrawLine(canvas, font, line.Text, new SKPoint(x, baseline));
+            }
+        });
     }
 
     /// <summary>As few lines as the width allows, then as narrow as those can be: no word is left alone.</summary>

@@ -3,21 +3,18 @@ using SkiaSharp;
 namespace Solvane.Engine.Drawing;
 
 /// <summary>
-/// Gathers the small images of a screen on one texture, so that the GPU draws hundreds in one call. An image is drawn
+/// Gathers the small rasters of a screen on one texture, so that the GPU draws hundreds in one call. A raster is drawn
 /// by itself when it first shows, and joins before the next frame; a full atlas starts over.
 /// </summary>
 public sealed class TextureAtlas(GRRecordingContext gpu) : IDisposable
 {
-    /// <summary>Empty pixels around each image, so that filtering never reaches a neighbour.</summary>
-    private const int Gutter = 2;
-
     private const int ShelfStep = 16;
 
     /// <summary>A screen that needs more than the whole atlas must not rebuild it in every frame.</summary>
     private const int FewestFramesBetweenResets = 120;
 
-    private readonly Dictionary<SKImage, SKRect> places = [];
-    private readonly HashSet<SKImage> newcomers = [];
+    private readonly Dictionary<Raster, SKPoint> corners = [];
+    private readonly HashSet<Raster> newcomers = [];
     private readonly List<Shelf> shelves = [];
     private SKSurface? page;
     private SKImage? texture;
@@ -31,24 +28,25 @@ public sealed class TextureAtlas(GRRecordingContext gpu) : IDisposable
         page?.Dispose();
     }
 
-    /// <summary>Takes in the images that the last frame drew by themselves.</summary>
+    /// <summary>Takes in the rasters that the last frame drew by themselves.</summary>
     internal void BeginFrame()
     {
-        var wantedSide = Math.Clamp((int)(Screen.Height * Screen.PixelsPerUnit * 1.1f), 512, gpu.MaxTextureSize);
+        // Odd, for the same reason as a raster's sides.
+        var wantedSide = Math.Clamp((int)(Screen.Height * Screen.PixelsPerUnit * 1.1f), 512, gpu.MaxTextureSize - 1) | 1;
         if (side != wantedSide || (isFull && framesSinceReset > FewestFramesBetweenResets))
         {
             Reset(wantedSide);
         }
 
         framesSinceReset++;
-        newcomers.RemoveWhere(image => image.Handle == 0);
+        newcomers.RemoveWhere(raster => raster.IsDisposed);
         if (newcomers.Count > 0)
         {
             // While a snapshot lives, drawing on its surface would copy the whole page.
             texture?.Dispose();
-            foreach (var image in newcomers)
+            foreach (var raster in newcomers)
             {
-                Add(image);
+                Add(raster);
             }
 
             texture = page!.Snapshot();
@@ -56,35 +54,40 @@ public sealed class TextureAtlas(GRRecordingContext gpu) : IDisposable
         }
     }
 
-    /// <summary>The texture to draw an image from, and where on that texture it lies.</summary>
-    internal (SKImage Texture, SKRect Source) Locate(SKImage image)
+    /// <summary>The texture to draw a raster from, and where on that texture its image begins.</summary>
+    internal (SKImage Texture, SKPoint Corner) Locate(Raster raster)
     {
-        if (places.TryGetValue(image, out var place))
+        if (corners.TryGetValue(raster, out var corner))
         {
-            return (texture!, place);
+            return (texture!, corner);
         }
 
-        if (!isFull && image.Width < side / 2 && image.Height < side / 4)
+        if (!isFull && raster.Extent.Width < side / 2 && raster.Extent.Height < side / 4)
         {
-            newcomers.Add(image);
+            newcomers.Add(raster);
         }
 
-        return (image, SKRect.Create(image.Width, image.Height));
+        return (raster.Image, default);
     }
 
     private void Reset(int newSide)
     {
-        Dispose();
+        texture?.Dispose();
+        if (side != newSide)
+        {
+            page?.Dispose();
+            page = SKSurface.Create(gpu, budgeted: false, new SKImageInfo(newSide, newSide, SKColorType.Rgba8888));
+        }
+
         (side, framesSinceReset, isFull, texture) = (newSide, 0, false, null);
-        page = SKSurface.Create(gpu, budgeted: false, new SKImageInfo(side, side, SKColorType.Rgba8888));
-        page.Canvas.Clear();
-        places.Clear();
+        page!.Canvas.Clear();
+        corners.Clear();
         shelves.Clear();
     }
 
-    private void Add(SKImage image)
+    private void Add(Raster raster)
     {
-        var (width, height) = (image.Width + Gutter, (image.Height + Gutter + ShelfStep - 1) / ShelfStep * ShelfStep);
+        var (width, height) = (raster.Extent.Width, (raster.Extent.Height + ShelfStep - 1) / ShelfStep * ShelfStep);
         if ((shelves.Find(shelf => shelf.Height == height && shelf.Used + width <= side) ?? OpenShelf(height))
             is not { } shelf)
         {
@@ -92,14 +95,14 @@ public sealed class TextureAtlas(GRRecordingContext gpu) : IDisposable
             return;
         }
 
-        places[image] = SKRect.Create(shelf.Used, shelf.Top, image.Width, image.Height);
-        page!.Canvas.DrawImage(image, shelf.Used, shelf.Top, SKSamplingOptions.Default);
+        corners[raster] = new SKPoint(shelf.Used, shelf.Top);
+        page!.Canvas.DrawImage(raster.Image, shelf.Used, shelf.Top, SKSamplingOptions.Default);
         shelf.Used += width;
     }
 
     private Shelf? OpenShelf(int height)
     {
-        var top = shelves is [.., var last] ? last.Top + last.Height : Gutter;
+        var top = shelves is [.., var last] ? last.Top + last.Height : 0;
         if (top + height > side)
         {
             return null;
@@ -109,9 +112,9 @@ public sealed class TextureAtlas(GRRecordingContext gpu) : IDisposable
         return shelves[^1];
     }
 
-    /// <summary>A strip of the page for images of about one height.</summary>
+    /// <summary>A strip of the page for rasters of about one height.</summary>
     private sealed record Shelf(int Top, int Height)
     {
-        public int Used { get; set; } = Gutter;
+        public int Used { get; set; }
     }
 }

@@ -72,17 +72,17 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic, IUpdatable
         foreach (var particle in particles)
         {
             var shape = particle.Sprite.Size / Math.Max(particle.Sprite.Size.X, particle.Sprite.Size.Y);
-            if (painter.Raster(particle.Sprite, shape * Style.Size.Max) is not { } image)
+            if (painter.RasterOf(particle.Sprite, shape * Style.Size.Max) is not { } raster)
             {
                 continue;
             }
 
             var life = particle.Age / particle.Lifetime;
             var reach = shape * particle.Size * Style.SizeOverLife(life) / 2;
-            var paint = painter.Paint(SKColors.White.WithAlpha((byte)(255 * Style.OpacityOverLife(life))));
+            var ink = new Ink(SKColors.White.WithAlpha((byte)(255 * Style.OpacityOverLife(life))));
             var pose = SKMatrix.CreateTranslation(particle.Position.X, -particle.Position.Y)
                 .PreConcat(SKMatrix.CreateRotationDegrees(-particle.Spin * particle.Age));
-            painter.DrawTransformed(image, new SKRect(-reach.X, -reach.Y, reach.X, reach.Y), pose, paint);
+            painter.DrawTransformed(raster, new SKRect(-reach.X, -reach.Y, reach.X, reach.Y), pose, ink);
         }
     }
 

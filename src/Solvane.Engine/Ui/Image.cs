@@ -19,14 +19,13 @@ public enum FillDirection
 {
     Rightward,
     Upward,
-    Clockwise,
 }
 
 /// <summary>A sprite. A node with no size takes the sprite's; with one side given, the other keeps the proportions.</summary>
 public sealed class Image(Sprite? sprite = null) : Graphic, ILayoutElement
 {
     private SKColorFilter? filter;
-    private (SKColor Tint, float Saturation, float Glow) filterInputs = (SKColors.White, 1, 0);
+    private (float Saturation, float Glow) filterInputs = (1, 0);
 
     public Sprite? Sprite { get; set => SetMeasured(ref field, value); } = sprite;
 
@@ -75,18 +74,19 @@ public sealed class Image(Sprite? sprite = null) : Graphic, ILayoutElement
             return;
         }
 
-        var paint = painter.Paint(SKColors.White.WithAlpha(Tint.Alpha));
-        paint.ColorFilter = Filter();
+        var ink = new Ink(Tint, Filter());
         if (FillAmount == 1)
         {
-            DrawSprite(painter, Sprite, bounds, paint);
+            DrawSprite(painter, Sprite, bounds, ink);
             return;
         }
 
-        painter.PushShareClip(bounds, FillDirection, FillAmount);
+        painter.PushClip(FillDirection == FillDirection.Rightward
+            ? bounds with { Right = bounds.Left + (bounds.Width * FillAmount) }
+            : bounds with { Top = bounds.Bottom - (bounds.Height * FillAmount) });
         try
         {
-            DrawSprite(painter, Sprite, bounds, paint);
+            DrawSprite(painter, Sprite, bounds, ink);
         }
         finally
         {
@@ -94,38 +94,38 @@ public sealed class Image(Sprite? sprite = null) : Graphic, ILayoutElement
         }
     }
 
-    private void DrawSprite(Painter painter, Sprite picture, SKRect bounds, SKPaint paint)
+    private void DrawSprite(Painter painter, Sprite picture, SKRect bounds, Ink ink)
     {
         var size = new Vector2(bounds.Width, bounds.Height);
         var ratio = size / picture.Size;
         switch (Fit)
         {
             case ImageFit.Natural when picture.Borders != default:
-                painter.DrawSliced(picture, bounds, PieceScale, paint);
+                painter.DrawSliced(picture, bounds, PieceScale, ink);
                 break;
             case ImageFit.Natural:
-                painter.DrawCentered(picture, bounds, picture.Size * Math.Min(ratio.X, ratio.Y), paint);
+                painter.DrawCentered(picture, bounds, picture.Size * Math.Min(ratio.X, ratio.Y), ink);
                 break;
             case ImageFit.Cover:
-                painter.DrawCentered(picture, bounds, picture.Size * Math.Max(ratio.X, ratio.Y), paint);
+                painter.DrawCentered(picture, bounds, picture.Size * Math.Max(ratio.X, ratio.Y), ink);
                 break;
             case ImageFit.Stretch:
-                painter.DrawCentered(picture, bounds, size, paint);
+                painter.DrawCentered(picture, bounds, size, ink);
                 break;
             case ImageFit.Tile:
-                painter.DrawTiled(picture, bounds, PieceScale, paint);
+                painter.DrawTiled(picture, bounds, PieceScale, ink);
                 break;
         }
     }
 
     private SKColorFilter? Filter()
     {
-        var inputs = (Tint: Tint.WithAlpha(byte.MaxValue), Saturation, Glow);
+        var inputs = (Saturation, Glow);
         if (filterInputs != inputs)
         {
             filter?.Dispose();
             filterInputs = inputs;
-            filter = inputs == (SKColors.White, 1, 0) ? null : ColorFilters.Create(inputs.Tint, Saturation, Glow);
+            filter = inputs == (1, 0) ? null : ColorFilters.Create(Saturation, Glow);
         }
 
         return filter;

@@ -7,8 +7,8 @@ public sealed class Label(TextStyle style, string text = "") : Graphic, ILayoutE
 {
     private TextBlock? block;
     private (string, TextStyle, Vector2, bool) blockInputs;
-    private SKImage? image;
-    private (TextBlock, float, float) imageInputs;
+    private Raster? raster;
+    private (TextBlock, float, float) rasterInputs;
 
     public string Text { get; set => SetMeasured(ref field, value ?? ""); } = text;
 
@@ -56,24 +56,24 @@ public sealed class Label(TextStyle style, string text = "") : Graphic, ILayoutE
 
         var fitted = Fit(new Vector2(bounds.Width, bounds.Height));
         var inputs = (fitted, painter.RasterScale, Alignment.X);
-        if (image is null || imageInputs != inputs)
+        if (raster is null || rasterInputs != inputs)
         {
-            image?.Dispose();
-            (image, imageInputs) = (fitted.Rasterize(painter.RasterScale, Alignment.X), inputs);
+            raster?.Dispose();
+            (raster, rasterInputs) = (fitted.Rasterize(painter.RasterScale, Alignment.X), inputs);
         }
 
         var slack = new Vector2(bounds.Width, bounds.Height) - Padding.Total - fitted.Size;
         var shift = (slack * (Alignment - Anchor.Center)) + Padding.Shrink(default).Center;
-        var reach = new Vector2(image.Width, image.Height) / painter.RasterScale / 2;
+        var reach = new Vector2(raster.Size.Width, raster.Size.Height) / painter.RasterScale / 2;
         var target = new SKRect(-reach.X, -reach.Y, reach.X, reach.Y);
         target.Offset(bounds.MidX + shift.X, bounds.MidY - shift.Y);
-        painter.DrawImage(image, target, painter.Paint(SKColors.White));
+        painter.Draw(raster, target, Ink.Plain);
     }
 
     protected override void OnDisable()
     {
-        image?.Dispose();
-        image = null;
+        raster?.Dispose();
+        raster = null;
     }
 
     private TextBlock Fit(Vector2 size)

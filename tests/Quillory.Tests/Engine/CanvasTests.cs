@@ -94,7 +94,7 @@ public sealed class CanvasTests : IDisposable
     public void Every_picture_of_the_content_can_be_drawn() => Assert.All(Sprite.All, sprite =>
     {
         Assert.True(sprite.Size.X > sprite.Borders.Total.X && sprite.Size.Y > sprite.Borders.Total.Y);
-        using var pixels = SKBitmap.FromImage(SpriteCache.Rasterize(sprite, new SKSizeI(24, 24)));
+        using var pixels = SKBitmap.FromImage(SpriteCache.Rasterize(sprite, new SKSizeI(24, 24)).Image);
         Assert.Contains(pixels.Pixels, pixel => pixel.Alpha > 0);
     });
 

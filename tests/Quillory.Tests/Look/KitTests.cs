@@ -61,7 +61,7 @@ public sealed class KitTests
         Assert.Equal(8, currencies.Select(entry => MoneyExt.Factory.TypeOf(entry.Type)).Distinct().Count());
         Assert.All(shared.Concat(Art.Backgrounds).Concat(currencies.Select(entry => entry.Icon)), sprite =>
         {
-            using var pixels = SKBitmap.FromImage(SpriteCache.Rasterize(sprite, new SKSizeI(32, 32)));
+            using var pixels = SKBitmap.FromImage(SpriteCache.Rasterize(sprite, new SKSizeI(32, 32)).Image);
             Assert.Contains(pixels.Pixels, pixel => pixel.Alpha > 0);
         });
     }
