@@ -10,6 +10,7 @@ public sealed class RecordedLog : ILogSink
     private readonly Queue<(LogLevel Level, string Message)> lines = [];
     private readonly List<string> errors = [];
     private readonly List<string> expected = [];
+    private readonly List<string> tolerated = [];
 
     /// <summary>The latest lines, with their markup.</summary>
     public IReadOnlyList<(LogLevel Level, string Message)> Lines
@@ -35,7 +36,7 @@ public sealed class RecordedLog : ILogSink
 
             var isFault = level == LogLevel.Error
                 || message.StartsWith(L10n.MissingKeyWarning, StringComparison.Ordinal);
-            if (isFault && !expected.Exists(message.Contains))
+            if (isFault && !expected.Concat(tolerated).Any(message.Contains))
             {
                 errors.Add(message);
             }
@@ -49,6 +50,15 @@ public sealed class RecordedLog : ILogSink
         {
             expected.Add(text);
             errors.RemoveAll(error => error.Contains(text));
+        }
+    }
+
+    /// <summary>Lets errors that contain a text pass from now on, whether or not any comes.</summary>
+    public void TolerateError(string text)
+    {
+        lock (lines)
+        {
+            tolerated.Add(text);
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Kestrune.Quillory.Boosters;
 
-/// <summary>The values are part of the configuration, and the names are those of the boosters' tutorial steps.</summary>
+/// <summary>The values are part of the configuration; the names are also those of the tutorial steps.</summary>
 public enum BoosterType
 {
     None = 0,

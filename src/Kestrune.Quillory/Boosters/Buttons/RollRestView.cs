@@ -1,4 +1,5 @@
 using Kestrune.Quillory.Field;
+using Kestrune.Quillory.Levels;
 using Kestrune.Quillory.Play;
 using Solvane.Ui;
 
@@ -14,6 +15,7 @@ public sealed class RollRestView : View
     private Tween? pendingShow;
 
     [Inject] public LevelViewProvider LevelView { get; init; } = null!;
+    [Inject] public LevelCompleting LevelCompleting { get; init; } = null!;
 
     public BoosterViewModel RollRestVM { get; } = new(BoosterType.RollRest);
 
@@ -44,6 +46,7 @@ public sealed class RollRestView : View
         {
             Listen(Deck.OnCardsChanged, FollowDeck);
             Listen(Open.OnCardsChanged, FollowDeck);
+            Listen(LevelCompleting, _ => FollowDeck());
         }
     });
 

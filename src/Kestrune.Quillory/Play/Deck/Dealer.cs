@@ -14,7 +14,6 @@ public sealed class Dealer(LevelMainView level) : View
     [Inject] public IPlayerInputProvider PlayerInput { get; init; } = null!;
     [Inject] public ICardAnimation CardAnimations { get; init; } = null!;
     [Inject] public QuillorySounds Sounds { get; init; } = null!;
-    [Inject] public CardsMoved CardsMoved { get; init; } = null!;
     [Inject] public UndoTutorialStartSignal UndoTutorialStart { get; init; } = null!;
 
     /// <summary>The open card has to go onto the field before the next draw, and a lock tops every stack.</summary>
@@ -58,7 +57,7 @@ public sealed class Dealer(LevelMainView level) : View
             rollBack.ActionMoves.Add(await Move(Open, Deck, TurnBack));
         }
 
-        CardsMoved.Dispatch(rollBack);
+        level.Matcher.AnnounceInTurn(rollBack);
 
         Task TurnBack(CardView card) =>
             CardAnimations.MoveCardToFillStack(card, Deck, reverse: true, RollBackTimeMultiplier);
@@ -97,7 +96,7 @@ public sealed class Dealer(LevelMainView level) : View
     private async Task PlaceOpenCard(CardStackView target)
     {
         var move = await Move(Open, target, card => CardAnimations.MoveCard(card, target));
-        CardsMoved.Dispatch(new CardsMoveAction { ActionMoves = [move] });
+        level.Matcher.AnnounceInTurn(new CardsMoveAction { ActionMoves = [move] });
     }
 
     private async Task Draw()
@@ -105,7 +104,7 @@ public sealed class Dealer(LevelMainView level) : View
         Sounds.PlayFlipCardSound();
         HighlightMissedMatch();
         var move = await Move(Deck, Open, card => CardAnimations.MoveCardToFillStack(card, Open, reverse: false, 1));
-        CardsMoved.Dispatch(new CardMoveToFillStackAction { ActionMoves = [move] });
+        level.Matcher.AnnounceInTurn(new CardMoveToFillStackAction { ActionMoves = [move] });
     }
 
     private void HighlightMissedMatch()

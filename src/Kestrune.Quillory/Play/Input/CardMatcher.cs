@@ -9,7 +9,7 @@ namespace Kestrune.Quillory.Play;
 /// </summary>
 public sealed class CardMatcher : View
 {
-    private readonly Queue<Task<CardsMatchAction>> pending = [];
+    private readonly Queue<Task<CardsMoveAction>> pending = [];
 
     [Inject] public CardsMoved CardsMoved { get; init; } = null!;
     [Inject] public ICardAnimation CardAnimations { get; init; } = null!;
@@ -29,6 +29,9 @@ public sealed class CardMatcher : View
     public void MatchJoker(CardStackView stack, CardView joker, Money price) =>
         Announce(JoinJoker(Take(stack), stack, joker, price)).Forget();
 
+    /// <summary>Announces a move of the deck after any earlier match, since an undo relies on their order.</summary>
+    public void AnnounceInTurn(CardsMoveAction move) => Announce(Task.FromResult(move)).Forget();
+
     /// <summary>The top card or, from a laminated one, a stand-in that shows only the film.</summary>
     private static CardView Take(CardStackView stack)
     {
@@ -47,7 +50,7 @@ public sealed class CardMatcher : View
         return film;
     }
 
-    private async Task<CardsMatchAction> Join(
+    private async Task<CardsMoveAction> Join(
         CardView first, CardStackView firstStack, CardView second, CardStackView secondStack)
     {
         await first.WaitForCardAnimation();
@@ -57,7 +60,7 @@ public sealed class CardMatcher : View
         return new CardsMatchAction(first.Card, firstStack, second.Card, secondStack);
     }
 
-    private async Task<CardsMatchAction> JoinJoker(CardView card, CardStackView stack, CardView joker, Money price)
+    private async Task<CardsMoveAction> JoinJoker(CardView card, CardStackView stack, CardView joker, Money price)
     {
         await card.WaitForCardAnimation();
         await CardAnimations.MatchCards(card, joker);
@@ -67,7 +70,7 @@ public sealed class CardMatcher : View
         return action;
     }
 
-    private async Task Announce(Task<CardsMatchAction> match)
+    private async Task Announce(Task<CardsMoveAction> match)
     {
         pending.Enqueue(match);
         await match;

@@ -15,7 +15,7 @@ public interface ITutorialManager
     /// <summary>The step that last started or ended; none before the first.</summary>
     string? ActiveTutorialName { get; }
 
-    /// <summary>Has the scene's tutorial window arm every unfinished step. Called once, when the game scene is up.</summary>
+    /// <summary>Has the tutorial window arm every unfinished step. Called once, when the game scene is up.</summary>
     void Init();
 }
 
