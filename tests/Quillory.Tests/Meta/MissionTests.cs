@@ -114,14 +114,13 @@ public sealed class MissionTests
             Row("first coins", Hard, MissionType.Coins),
             Row("score", Hard, MissionType.Score),
             Row("too early", Hard) with { MinLevelRequired = Game.OrdinaryLevel },
-            Row("second coins", Hard, MissionType.Coins)).WithMissions(("withdrawn", 3)));
-        var tool = game.Stage(Assets.LoadTemplate<Component>("DebugPanel/MissionsDebugComponent")!.Build());
+            Row("second coins", Hard, MissionType.Coins)).WithMissions(("withdrawn", 3)).Debugging());
         Assert.Equal(
             ["withdrawn", "easy", "medium", "second coins"],
             game.Saved<MissionsSaveData>().Missions.Select(r => r.ID));
 
         var coins = game.Coins;
-        game.Tap(tool.Node.Find("RerollMissionsButton")!);
+        game.PressDebug("Reroll");
         Assert.Equal(coins + 30, game.Coins);
     }
 

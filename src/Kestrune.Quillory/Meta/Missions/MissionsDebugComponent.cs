@@ -1,3 +1,6 @@
+using Kestrune.Quillory.Tools;
+using static Kestrune.Quillory.Tools.DebugKit;
+
 namespace Kestrune.Quillory.Meta;
 
 /// <summary>The debug panel's tool for missions.</summary>
@@ -16,6 +19,6 @@ public sealed class MissionsDebugComponent : View
     }
 
     [Template("DebugPanel/MissionsDebugComponent")]
-    internal static MissionsDebugComponent Build(MissionsDebugComponent tool) => tool.FullWidth().High(150).With(
-        SecondaryButton("missionsReroll", tool.RerollMissions).Named("RerollMissionsButton").Sized(640, 140));
+    internal static MissionsDebugComponent Build(MissionsDebugComponent tool) => tool.Lines(
+        Line(Remark("Collects all, draws anew"), Command("Reroll", tool.RerollMissions)));
 }
