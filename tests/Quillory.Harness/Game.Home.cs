@@ -11,4 +11,11 @@ public sealed partial class Game
 
     /// <summary>Presses a panel's tab and waits until the panel is in view.</summary>
     public Game GoTo(HomePanel panel) => PressWhenReady($"{panel}Tab").Settle();
+
+    /// <summary>Turns a card of the daily bonus and waits until it can be collected.</summary>
+    public Game PickBonusCard() =>
+        PressWhenReady("ChooseCardButton").WaitUntil(() => CanPress("CollectBonusButton")).Settle();
+
+    public Game CollectDailyBonus() =>
+        PickBonusCard().Press("CollectBonusButton").WaitUntilGone<DailyBonusWindow>().Settle();
 }

@@ -29,11 +29,11 @@ public sealed partial class Game
 
     /// <summary>Starts the game in a level with the given layout, dealt and at rest. The entry was free.</summary>
     public static Game AtLevel(Preset layout, int? coins = null, int number = OrdinaryLevel, GameSetup? setup = null) =>
-        Create(setup, game => game.EnterLevel(number, layout, coins));
+        Create(GameSetup.Undisturbed(setup), game => game.EnterLevel(number, layout, coins));
 
     /// <summary>Starts the game in a level of the campaign, dealt and at rest. The entry was free.</summary>
     public static Game AtLevel(int number, int? coins = null, GameSetup? setup = null) =>
-        Create(setup, game => game.EnterLevel(number, null, coins));
+        Create(GameSetup.Undisturbed(setup), game => game.EnterLevel(number, null, coins));
 
     /// <summary>Gives a level number another layout, until the game is restarted.</summary>
     public Game ReplaceLayout(int number, Preset layout)

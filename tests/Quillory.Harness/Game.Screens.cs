@@ -9,7 +9,7 @@ public sealed partial class Game
 {
     /// <summary>Starts the game as a player who has reached the level, which must be past the first.</summary>
     public static Game AtHome(int level = OrdinaryLevel, int? coins = null, GameSetup? setup = null) => Create(
-        (setup ?? new GameSetup()).WithSaved(new LevelSave { CurrentLevel = level, LastUnlockedLevel = level }),
+        GameSetup.Undisturbed(setup).WithSaved(new LevelSave { CurrentLevel = level, LastUnlockedLevel = level }),
         game => game.Restart().WaitFor<HomeWindow>().SetCoins(coins ?? game.Coins).Settle());
 
     /// <summary>From home to the goal window.</summary>

@@ -11,6 +11,7 @@ namespace Kestrune.Quillory.Flow;
 public sealed class QuilloryInitializer : IModuleInitializer
 {
     [Inject] public ITutorialManager TutorialManager { get; init; } = null!;
+    [Inject] public DailyBonusManager DailyBonusManager { get; init; } = null!;
     [Inject] public IMonthlyBonusSave MonthlyBonusSave { get; init; } = null!;
     [Inject] public IDailyReward DailyReward { get; init; } = null!;
     [Inject] public AnalyticEventsRouter AnalyticEvents { get; init; } = null!;

@@ -91,6 +91,10 @@ public sealed class QuilloryInstaller : ModuleInstaller
         InjectionBinder.Bind<IDailyReward>().And<IDailyRewardInterest>().To<DailyRewardManager>();
         InjectionBinder.Bind<IMonthlyBonusSave>().To<MonthlyBonusSave>();
         InjectionBinder.Bind<IMonthlyBonus>().To<MonthlyBonusProvider>();
+        InjectionBinder.Bind<DailyBonusManager>();
+        InjectionBinder.Bind<DailyBonusCollected>();
+        InjectionBinder.Bind<DailyBonusOpened>();
+        InjectionBinder.Bind<DailyBonusViewClosed>();
     }
 
     private void BindShop()
@@ -138,6 +142,7 @@ public sealed class QuilloryInstaller : ModuleInstaller
         CommandBinder.Bind<SwitchToHomeView>()
             .To<CreateWindowCommand<HomeWindow>>()
             .To<UnloadCurrentLevelCommand>()
+            .To<GetDailyBonusCommand>()
             .To<DisplayHomeViewTutorialsCommand>()
             .To<DisplayOffersCommand>()
             .To<OpenLevelGoalWindowCommandWithConditions>();

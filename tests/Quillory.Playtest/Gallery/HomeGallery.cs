@@ -25,4 +25,14 @@ internal static class HomeGallery
         studio.Shoot(game.GoTo(HomePanel.CheckIn).Wait(1), "home-check-in-ready");
         studio.Shoot(game.Press("CheckInButton").Wait(2), "home-check-in-waiting");
     }
+
+    [Gallery]
+    public static void DailyBonus(Studio studio)
+    {
+        using var game = Game.AtHome(setup: studio.Setup.WithDailyBonus()).WaitFor<DailyBonusWindow>();
+        studio.Shoot(game.Wait(2), "home-bonus-spread");
+        studio.Shoot(game.Press("ChooseCardButton").Wait(1.8f), "home-bonus-turned");
+        studio.Shoot(game.Wait(3), "home-bonus-won");
+        studio.Shoot(game.Press("DoubleBonusButton").WatchAd().Wait(1), "home-bonus-doubled");
+    }
 }

@@ -25,9 +25,9 @@ public sealed partial class MonthlyBonusRewardView(Sprite coinsIcon) : Component
 
     public void Init(MonthlyRewardData row, int dayNumber, bool collected, bool canCollect)
     {
-        var (currency, amount) = row.ToMoney();
+        var currency = row.ToMoney().Type;
         RewardIcon = currency is Coins ? coinsIcon : Icons.Get<WalletIcons>()?.IconByType(currency);
-        AmountString = currency is Coins ? $"{amount}" : $"×{amount}";
+        AmountString = currency is Coins ? $"{row.RewardAmount:N0}" : $"×{row.RewardAmount}";
         DayString = L10n.Localize("checkInDay", dayNumber);
         (Collected, CanCollect) = (collected, canCollect);
     }

@@ -1,5 +1,3 @@
-using Solvane.Economy;
-
 namespace Kestrune.Quillory.Meta;
 
 public sealed partial class DailyRewardView
@@ -17,10 +15,10 @@ public sealed partial class DailyRewardView
 
     private static Image Prize(DailyRewardView view) => Counter(
         Icon(Art.Coin),
-        Figure(TextStyles.Gold with { Size = 72 }).Bind(view, v => $"+{(Amount)v.RewardAmount}"))
+        Figure(TextStyles.Gold with { Size = 72 }).Bind(view, v => $"+{v.RewardAmount:N0}"))
         .Sized(TagSize).Anchored(Anchor.Bottom, 0, 10);
 
-    private static FillBar Timer(DailyRewardView view) => Bar(Art.GoldBarFill)
+    private static FillBar Timer(DailyRewardView view) => Bar()
         .Bind(view, v => 1 - v.TimerProgress).Sized(TagSize.X, 88).Anchored(Anchor.Bottom, 0, 10).With(
             Figure(TextStyles.Light with { Size = 54 }).Bind(view, v => v.TimeToCollectString).Named("ChestTimer")
                 .Stretched(new Insets(70, 8, 20, 10)),

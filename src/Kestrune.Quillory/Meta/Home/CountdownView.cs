@@ -32,7 +32,7 @@ public abstract class CountdownView : UiElement, IUpdatable
     protected void ShowGain(int amount, ISceneObject from, Sprite? icon = null)
     {
         var effect = CardMatchScoreEffect.Reward.Build().AddTo(this);
-        (effect.Score, effect.Icon) = (amount.ToString(CultureInfo.InvariantCulture), icon);
+        (effect.Score, effect.Icon) = ($"{amount:N0}", icon);
         effect.Node.Position = from.Node.Position;
     }
 }

@@ -5,7 +5,7 @@ public sealed partial class HomeWindow
     /// <summary>The logo in the study's window and, on its desk, the chest and the way into the next level.</summary>
     private static Node MainPanel(HomeWindow window) => Layer(
         new Image(Art.Logo).Scaled(0.92f).Anchored(Anchor.Top, 0, -560),
-        DailyRewardView.Build(new DailyRewardView()).Pinned(Anchor.Bottom, 0, 830),
+        DailyRewardView.Build(new DailyRewardView()).Pinned(Anchor.Bottom, 0, 806),
         NextLevel(window),
         Lane(Anchor.Left, MissionsPopUp.Build(), DailyFreeCoinsForAdView.Build(new DailyFreeCoinsForAdView())),
 

@@ -1,0 +1,119 @@
+using System.Globalization;
+using Kestrune.Quillory.Meta;
+
+namespace Quillory.Tests.Meta;
+
+public sealed class DailyBonusTests
+{
+    private const int FirstLevel = 8;
+
+    private static readonly BonusProbability FiftyCoins = new(BonusType.Coins, 50, 1);
+
+    [Theory]
+    [InlineData(true, 100)]
+    [InlineData(false, 50)]
+    public void The_chosen_card_is_paid_once_and_doubled_only_by_a_watched_ad(bool watches, int paid)
+    {
+        using var game = Offered(FirstLevel, FiftyCoins).PickBonusCard().Press("DoubleBonusButton");
+        (watches ? game.WatchAd() : game.SkipAd()).Settle();
+        Assert.Equal(!watches, game.CanPress("DoubleBonusButton"));
+
+        game.DoubleTap(game.Find("CollectBonusButton")).WaitUntilGone<DailyBonusWindow>().Settle();
+        Assert.Equal(paid, game.Coins);
+        Assert.Single(game.Saved<DailyBonusesSaveData>().CollectionsTime);
+        Assert.False(game.Shows<DailyBonusCard>());
+        Assert.Equal(
+            [
+                "DailyBonusOpened RewardType=Coins RewardValue=50",
+                $"DailyBonusCollected RewardType=Coins RewardValue={paid} CollectionHour=12",
+            ],
+            game.AnalyticsEvents("DailyBonusOpened", "DailyBonusCollected").Select(e => e.ToString()));
+    }
+
+    [Fact]
+    public void A_bonus_that_was_not_collected_stays_due_and_only_one_card_can_be_picked()
+    {
+        using var game = Offered(FirstLevel, FiftyCoins).WaitUntil(() => IsChoosing());
+        var places = SceneManager.FindAll<DailyBonusCard>().Select(card => card.Node.Position).ToList();
+        places.ForEach(place => game.TapAt(place));
+        Assert.Single(game.AnalyticsEvents("DailyBonusOpened"));
+
+        Assert.Equal(0, game.Restart().WaitFor<DailyBonusWindow>().Coins);
+
+        static bool IsChoosing() => SceneManager.FindAll<DailyBonusWindow>().Any(w => w.Stage == DailyBonusStage.Choosing);
+    }
+
+    [Fact]
+    public void The_day_begins_at_three_on_the_local_clock_whatever_that_does()
+    {
+        // Thirteen hours ahead of UTC until 03:00 on 5 April, when the clocks go back to 02:00.
+        var zone = TimeZoneInfo.FindSystemTimeZoneById("Pacific/Auckland");
+        using var game = Game.AtHome(FirstLevel, setup: new GameSetup { Zone = zone }.WithDailyBonus());
+        (string Time, bool IsDue)[] visits =
+        [
+            ("04-03 02:58 +13", true), ("04-03 02:59 +13", false), ("04-03 03:00 +13", true),
+            ("04-04 02:59 +13", false), ("04-04 23:00 +13", true),
+            ("04-05 02:59 +13", false), ("04-05 02:30 +12", false), ("04-05 03:00 +12", true),
+            ("04-01 12:00 +13", false), ("04-05 12:00 +12", false),
+        ];
+        foreach (var (time, isDue) in visits)
+        {
+            game.Quit().Clock.UtcNow = DateTimeOffset.Parse($"2026-{time}", CultureInfo.InvariantCulture).UtcDateTime;
+            Assert.Equal((time, isDue), (time, game.Restart().Wait(0.3f).Shows<DailyBonusWindow>()));
+            if (isDue)
+            {
+                game.CollectDailyBonus();
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(FirstLevel - 1, false, 2)]
+    [InlineData(FirstLevel, true, 2)]
+    [InlineData(17, true, 5)]
+    public void The_shipped_cards_hold_each_known_booster_once(int level, bool isOffered, int boosters)
+    {
+        using var game = Game.AtHome(level, setup: new GameSetup().WithDailyBonus()).Wait(0.3f);
+        Assert.Equal(isOffered, game.Shows<DailyBonusWindow>());
+
+        var cards = game.Get<DailyBonusManager>().GetRandomBonusesSelection(9);
+        Assert.Equal((9, boosters), (cards.Count, cards.Count(card => card.IsLinked)));
+        Assert.Distinct(cards.Where(card => card.IsLinked).Select(card => card.Type));
+        Assert.Equal(1, cards.Sum(card => card.NormalizedProbability), 0.001f);
+        Assert.All(cards, card => Assert.NotEqual($"bonus{card.Type}", card.Label));
+    }
+
+    [Fact]
+    public void Weightier_cards_are_dealt_more_often()
+    {
+        using var game = Offered(
+            FirstLevel,
+            new(BonusType.Coins, 1, 9), new(BonusType.Coins, 2, 1),
+            new(BonusType.FreeUndo, 1, 9), new(BonusType.FreeUndo, 2, 1));
+        var dealt = Enumerable.Range(0, 300).SelectMany(_ => game.Get<DailyBonusManager>().GetRandomBonusesSelection(2));
+        var rare = dealt.Where(card => card.Reward.Amount > 1).CountBy(card => card.Type).ToDictionary();
+
+        Assert.InRange(rare[BonusType.FreeUndo], 15, 45);
+        Assert.InRange(rare[BonusType.Coins], 55, 105);
+    }
+
+    [Theory]
+    [InlineData(BonusType.FreeUndo, 1, 1)]
+    [InlineData(BonusType.Coins, 0, 1)]
+    [InlineData(BonusType.Coins, -1, 1)]
+    [InlineData(BonusType.FreeJoker, 1, 0)]
+    public void A_faulty_configuration_deals_what_it_can_and_lets_the_player_on(BonusType type, float weight, int cards)
+    {
+        var setup = Serving(new BonusProbability(type, 1, weight)) with { ExpectedErrors = ["can not fill 9 places"] };
+        using var game = Game.AtHome(FirstLevel, setup: setup).Wait(0.5f);
+        Assert.Equal(cards, SceneManager.FindAll<DailyBonusCard>().Count());
+
+        (cards > 0 ? game.CollectDailyBonus() : game).OpenGoal();
+    }
+
+    private static GameSetup Serving(params BonusProbability[] rows) =>
+        new GameSetup().WithDailyBonus().WithConfig("daily_bonuses", new { Bonuses = rows });
+
+    private static Game Offered(int level, params BonusProbability[] rows) =>
+        Game.AtHome(level, coins: 0, Serving(rows)).WaitFor<DailyBonusWindow>();
+}
