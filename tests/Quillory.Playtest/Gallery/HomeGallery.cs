@@ -9,7 +9,7 @@ internal static class HomeGallery
     [Gallery]
     public static void MainPanel(Studio studio)
     {
-        using var game = Game.AtHome(HardLevel, setup: studio.Setup);
+        using var game = Game.AtHome(HardLevel, setup: studio.Setup.WithoutOffers());
         studio.Shoot(game.Wait(2), "home-ready");
         game.Press("ChestButton").Press("FreeCoinsButton").WatchAd().Wait(2).Skip(TimeSpan.FromMinutes(4));
         studio.Shoot(game, "home-waiting");
@@ -17,11 +17,19 @@ internal static class HomeGallery
     }
 
     [Gallery]
+    public static void Newcomer(Studio studio)
+    {
+        using var game = Game.AtHome(level: 4, setup: studio.Setup);
+        studio.Shoot(game.Wait(2), "home-newcomer");
+        studio.Shoot(game.GoTo(HomePanel.CheckIn).Wait(1), "home-check-in-first");
+    }
+
+    [Gallery]
     public static void CheckIn(Studio studio)
     {
         var yesterday = studio.Setup.UtcNow.AddHours(-30);
         var streak = new MonthlyBonusSaveData { CurrentDayIndex = 10, LastTimeCollectReward = yesterday };
-        using var game = Game.AtHome(setup: studio.Setup.WithSaved(streak));
+        using var game = Game.AtHome(setup: studio.Setup.WithoutOffers().WithSaved(streak));
         studio.Shoot(game.GoTo(HomePanel.CheckIn).Wait(1), "home-check-in-ready");
         studio.Shoot(game.Press("CheckInButton").Wait(2), "home-check-in-waiting");
     }

@@ -21,7 +21,7 @@ public sealed partial class TransitionalCarouselButton : Component
 
     public Button Button { get; private set; } = null!;
 
-    /// <summary>The share of the view that the panel covers, kept within 0 and 1. Setting it updates the look.</summary>
+    /// <summary>The share of the view that the panel covers, from 0 to 1. Setting it updates the look.</summary>
     public float NormalizedValue
     {
         get;

@@ -23,7 +23,7 @@ public sealed partial class MonthlyBonusView
                 .EnabledWhen(view, v => v.CanCollectReward).Pinned(Anchor.Bottom, 0, 20));
     }
 
-    private static LinearLayout Countdown(MonthlyBonusView view, string key, Func<MonthlyBonusView, string> time) => Row(
+    private static Layout Countdown(MonthlyBonusView view, string key, Func<MonthlyBonusView, string> time) => Row(
         Icon(Art.Clock, 96),
         Caption(key, TextStyles.Body with { Size = 54 }).NoWiderThan(560),
         Figure(TextStyles.Figure with { Size = 62 }).Bind(view, time).Aligned(Anchor.Left).Wide(300))

@@ -23,11 +23,11 @@ public sealed partial class MonthlyBonusView : CountdownView
     [ObservableProperty]
     public partial string TimeToNextReward { get; private set; } = "";
 
-    /// <summary>Whether <see cref="TimeLeft"/> is worth showing: there is a streak, and it waits for the player.</summary>
+    /// <summary>Whether <see cref="TimeLeft"/> is worth showing: a streak waits for the player.</summary>
     [ObservableProperty]
     public partial bool IsStreakAtStake { get; private set; }
 
-    /// <summary>Whether <see cref="TimeToNextReward"/> is worth showing: there is a wait, and it has no whole days.</summary>
+    /// <summary>Whether <see cref="TimeToNextReward"/> is worth showing: there is a wait, of under a day.</summary>
     [ObservableProperty]
     public partial bool IsNextRewardNear { get; private set; }
 

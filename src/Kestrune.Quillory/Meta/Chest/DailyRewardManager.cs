@@ -47,7 +47,7 @@ public sealed class DailyRewardManager : SaveableComponent<DailyRewardSave>, IDa
 
     private int LevelPrice => LevelProvider.CurrentLevel.LevelEconomy.LevelEntryCost.Amount.ToInt();
 
-    /// <summary>The first chest of a day is still the rung that was waited for; the ladder starts again after it.</summary>
+    /// <summary>A day's first chest is still the rung that was waited for; the ladder restarts after it.</summary>
     public void Collect()
     {
         if (!CanCollect)

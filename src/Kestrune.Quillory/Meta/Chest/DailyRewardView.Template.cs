@@ -1,3 +1,5 @@
+using Solvane.App;
+
 namespace Kestrune.Quillory.Meta;
 
 public sealed partial class DailyRewardView
@@ -15,7 +17,7 @@ public sealed partial class DailyRewardView
 
     private static Image Prize(DailyRewardView view) => Counter(
         Icon(Art.Coin),
-        Figure(TextStyles.Gold with { Size = 72 }).Bind(view, v => $"+{v.RewardAmount:N0}"))
+        Figure(TextStyles.Gold with { Size = 72 }).Bind(view, v => $"+{v.RewardAmount.Grouped()}"))
         .Sized(TagSize).Anchored(Anchor.Bottom, 0, 10);
 
     private static FillBar Timer(DailyRewardView view) => Bar()

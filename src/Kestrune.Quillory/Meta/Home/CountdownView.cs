@@ -1,4 +1,5 @@
 using System.Globalization;
+using Solvane.App;
 using Solvane.Ui;
 
 namespace Kestrune.Quillory.Meta;
@@ -32,7 +33,7 @@ public abstract class CountdownView : UiElement, IUpdatable
     protected void ShowGain(int amount, ISceneObject from, Sprite? icon = null)
     {
         var effect = CardMatchScoreEffect.Reward.Build().AddTo(this);
-        (effect.Score, effect.Icon) = ($"{amount:N0}", icon);
+        (effect.Score, effect.Icon) = (amount.Grouped(), icon);
         effect.Node.Position = from.Node.Position;
     }
 }

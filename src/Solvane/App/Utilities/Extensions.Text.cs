@@ -5,6 +5,9 @@ namespace Solvane.App;
 
 public static partial class Extensions
 {
+    /// <summary>A number as the counters write it: "12,500".</summary>
+    public static string Grouped(this int number) => number.ToString("N0", CultureInfo.InvariantCulture);
+
     [GeneratedRegex(@"(?<=.)\p{Lu}")]
     private static partial Regex InnerCapital { get; }
 

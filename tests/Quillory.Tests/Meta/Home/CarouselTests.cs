@@ -7,7 +7,7 @@ public sealed class CarouselTests
     [Fact]
     public void Tabs_and_long_drags_change_the_panel_and_nothing_leads_past_the_ends()
     {
-        using var game = Game.AtHome();
+        using var game = Game.AtHome(setup: new GameSetup().WithoutOffers());
         Assert.Equal(HomePanel.Main, Swipe(0.29f));
         Assert.Equal(HomePanel.Missions, Swipe(0.31f));
         Assert.Equal(HomePanel.Shop, Swipe(0.6f));
@@ -26,7 +26,7 @@ public sealed class CarouselTests
     [Fact]
     public void Two_tabs_share_the_light_during_a_glide_and_one_ends_up_wide()
     {
-        using var game = Game.AtHome();
+        using var game = Game.AtHome(setup: new GameSetup().WithoutOffers());
         var (main, checkIn) = (Tab("MainTab"), Tab("CheckInTab"));
         var wide = main.Node.Size.X;
 

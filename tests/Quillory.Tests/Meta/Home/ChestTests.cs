@@ -52,7 +52,7 @@ public sealed class ChestTests
     [Fact]
     public void A_watched_ad_pays_the_dearest_entry_and_is_offered_again_after_a_short_wait()
     {
-        using var game = Game.AtHome(level: 99, coins: 0);
+        using var game = Game.AtHome(level: 99, coins: 0, new GameSetup().WithoutOffers());
         Assert.Equal(0, game.PressWhenReady("FreeCoinsButton").SkipAd().Coins);
 
         game.PressWhenReady("FreeCoinsButton").WatchAd().Frames();

@@ -33,14 +33,15 @@ public sealed class DailyBonusTests
     [Fact]
     public void A_bonus_that_was_not_collected_stays_due_and_only_one_card_can_be_picked()
     {
-        using var game = Offered(FirstLevel, FiftyCoins).WaitUntil(() => IsChoosing());
+        using var game = Offered(FirstLevel, FiftyCoins).WaitUntil(IsChoosing);
         var places = SceneManager.FindAll<DailyBonusCard>().Select(card => card.Node.Position).ToList();
         places.ForEach(place => game.TapAt(place));
         Assert.Single(game.AnalyticsEvents("DailyBonusOpened"));
 
         Assert.Equal(0, game.Restart().WaitFor<DailyBonusWindow>().Coins);
 
-        static bool IsChoosing() => SceneManager.FindAll<DailyBonusWindow>().Any(w => w.Stage == DailyBonusStage.Choosing);
+        static bool IsChoosing() =>
+            SceneManager.FindAll<DailyBonusWindow>().Any(w => w.Stage == DailyBonusStage.Choosing);
     }
 
     [Fact]
@@ -90,7 +91,8 @@ public sealed class DailyBonusTests
             FirstLevel,
             new(BonusType.Coins, 1, 9), new(BonusType.Coins, 2, 1),
             new(BonusType.FreeUndo, 1, 9), new(BonusType.FreeUndo, 2, 1));
-        var dealt = Enumerable.Range(0, 300).SelectMany(_ => game.Get<DailyBonusManager>().GetRandomBonusesSelection(2));
+        var manager = game.Get<DailyBonusManager>();
+        var dealt = Enumerable.Range(0, 300).SelectMany(_ => manager.GetRandomBonusesSelection(2));
         var rare = dealt.Where(card => card.Reward.Amount > 1).CountBy(card => card.Type).ToDictionary();
 
         Assert.InRange(rare[BonusType.FreeUndo], 15, 45);
@@ -112,7 +114,7 @@ public sealed class DailyBonusTests
     }
 
     private static GameSetup Serving(params BonusProbability[] rows) =>
-        new GameSetup().WithDailyBonus().WithConfig("daily_bonuses", new { Bonuses = rows });
+        new GameSetup().WithoutOffers().WithDailyBonus().WithConfig("daily_bonuses", new { Bonuses = rows });
 
     private static Game Offered(int level, params BonusProbability[] rows) =>
         Game.AtHome(level, coins: 0, Serving(rows)).WaitFor<DailyBonusWindow>();

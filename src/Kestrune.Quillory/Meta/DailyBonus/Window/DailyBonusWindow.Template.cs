@@ -33,7 +33,7 @@ public sealed partial class DailyBonusWindow
     private static Node Place(int index) => new Node("Place")
         .At(((index % TableSide) - 1) * 372, (1 - (index / TableSide)) * 496);
 
-    /// <summary>The ad button is there, out of sight, from the start: only then does it know whether it has an ad.</summary>
+    /// <summary>The ad button is there from the start, unseen, so that it knows whether it has an ad.</summary>
     private static Node Choices(DailyBonusWindow window) => Group(
         PrimaryButton("collect", window.ReceiveReward).Named("CollectBonusButton").At(0, -680).Springing()
             .ShownWhen(window, w => w.Stage == DailyBonusStage.Offering),
