@@ -9,5 +9,6 @@ public static partial class Art
     public static readonly Sprite CoinStack = new("Shop/coin-stack");
     public static readonly Sprite Folios = new("Shop/folios");
     public static readonly Sprite Parcel = new("Shop/parcel");
+    public static readonly Sprite Pouch = new("Shop/pouch");
     public static readonly Sprite Satchel = new("Shop/satchel");
 }

@@ -5,13 +5,14 @@ namespace Quillory.Services.Store;
 /// <summary>A store that needs no account and no connection. It asks for a confirmation, and charges nothing.</summary>
 public sealed class PlaceholderStore : IStoreService
 {
-    public const string CataloguePath = "Settings/StoreCatalogue";
+    private const string CataloguePath = "Settings/StoreCatalogue";
 
     private readonly PurchaseFile file = new(DataFolder.PathOf(PurchaseFile.Name));
 
     public IReadOnlyList<StorePurchase> Unfinished => file.Purchases;
 
-    private IReadOnlyList<StoreProduct> Products => field ??= Assets.Load<StoreCatalogue>(CataloguePath)?.Products ?? [];
+    private IReadOnlyList<StoreProduct> Products =>
+        field ??= Assets.Load<StoreCatalogue>(CataloguePath)?.Products ?? [];
 
     public StoreProduct? FindProduct(string productId) => Products.FirstOrDefault(product => product.Id == productId);
 

@@ -8,7 +8,8 @@ internal static class ShopGallery
     internal static void Shop(Studio studio)
     {
         using var game = Game.AtHome(level: 5, setup: studio.Setup);
-        studio.Shoot(game.Press("BuyCoinsButton").Wait(1), "shop");
+        studio.Shoot(game.Press("ShopTab").Settle(), "shop-panel");
+        studio.Shoot(game.Press("MainTab").Settle().Press("BuyCoinsButton").Wait(1), "shop");
         studio.Shoot(game.Order("MasterBundle").Wait(0.5f), "store-sheet");
         studio.Shoot(game.ConfirmPurchase().Wait(0.5f), "shop-bought");
     }

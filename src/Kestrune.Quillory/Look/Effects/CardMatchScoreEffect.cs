@@ -15,6 +15,11 @@ public sealed class CardMatchScoreEffect : AmountEffect
     /// <summary>For anything collected or bought.</summary>
     public static Template<CardMatchScoreEffect> Reward { get; } = Styled(TextStyles.Gold with { Size = 108 }, 12);
 
+    /// <summary>For rewards that follow each other closely: it rises evenly, so the next never catches up.</summary>
+    public static Template<CardMatchScoreEffect> InSeries { get; } = new(() => Dress(
+        new CardMatchScoreEffect { MoveVector = new(0, 480), MoveAnimation = Ease.Linear }.With(Sparkles(6)),
+        TextStyles.Gold));
+
     public float Duration { get; init; } = 1.1f;
 
     public Vector2 MoveVector { get; init; } = new(0, 240);

@@ -1,3 +1,5 @@
+using Kestrune.Quillory.Monetization;
+
 namespace Kestrune.Quillory.Meta;
 
 public sealed partial class HomeWindow
@@ -9,7 +11,7 @@ public sealed partial class HomeWindow
         NextLevel(window),
         Lane(Anchor.Left, MissionsPopUp.Build(), DailyFreeCoinsForAdView.Build(new DailyFreeCoinsForAdView())),
 
-        Lane(Anchor.Right));
+        Lane(Anchor.Right, OffersLaneView.Build()));
 
     private static Node NextLevel(HomeWindow window) => Layer(
         Title().Bind(window, w => w.CurrentLevelLabel).Named("LevelLabel").Wide(780).Anchored(Anchor.Bottom, 0, 655),

@@ -1,3 +1,4 @@
+using Kestrune.Quillory.Monetization;
 using Kestrune.Quillory.Play;
 
 namespace Kestrune.Quillory.Meta;
@@ -15,7 +16,7 @@ public sealed partial class HomeWindow
         ButtonLinkedCarouselWindow[] screens =
         [
             Link(HomePanel.Shop, Art.Shop, badge: null,
-                Section("tabShop")),
+                Section("tabShop", ShopOffersView.Build().Named("ShopBody").Stretched())),
 
             Link(HomePanel.Missions, Art.Missions, InterestIndicator.For(InterestType.Mission),
                 Section("tabMissions", MissionsWindow.Build(), MissionsLocked(window))),

@@ -4,7 +4,7 @@ using Solvane.Ui;
 
 namespace Kestrune.Quillory.Monetization;
 
-/// <summary>Takes up the purchases that the last run left open: grants the confirmed ones and forgets the rest.</summary>
+/// <summary>Grants the confirmed purchases that the last run left open, and forgets the rest.</summary>
 public sealed class GrantUnfinishedPurchasesCommand : Command
 {
     [Inject] public Cashier Cashier { get; init; } = null!;

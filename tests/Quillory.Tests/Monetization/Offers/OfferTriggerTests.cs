@@ -1,6 +1,8 @@
 using Kestrune.Quillory.Flow;
 using Kestrune.Quillory.Monetization;
 using Kestrune.Quillory.Play;
+using Kestrune.Quillory.Tutorials;
+using Solvane.Economy;
 using Solvane.Monetization;
 using static Kestrune.Quillory.Monetization.OfferRequirementType;
 using static Kestrune.Quillory.Monetization.OfferTriggerType;
@@ -73,6 +75,30 @@ public sealed class OfferTriggerTests
     }
 
     [Fact]
+    public void No_offer_greets_a_player_who_is_being_taught()
+    {
+        var setup = new GameSetup().WithOffers(TestOffers.At(HomeScreen));
+        using var game = Game.AtLevel(Layouts.TwoSevens, number: 5, setup: setup);
+        game.Get<InjectionBinder>().Bind<ITutorialManager>().ToValue(new RunningTutorial());
+
+        Assert.False(game.AskToQuit().Press("HomeButton").Wait(2).ShowsOffer);
+        Assert.True(game.Get<OffersTriggersMediator>().OffersByTypeAvailable(HomeScreen));
+    }
+
+    [Fact]
+    public void The_starter_pack_s_timer_starts_once_and_its_purchase_is_kept()
+    {
+        using var game = Game.AtHome(level: 5);
+        game.Get<IOffersSave>().StartStarterPackTimer();
+        game.Skip(TimeSpan.FromHours(2)).Get<IOffersSave>().StartStarterPackTimer();
+        game.Get<IOffersRewarder>().RewardStarterPack();
+
+        var save = game.Restart().Get<IOffersSave>();
+        Assert.Equal((true, 5000, 5), (save.StarterPackBought, game.Coins, game.Balance<FreeUndo>()));
+        Assert.Equal(10, save.StarterPackTimer.TotalHours, precision: 1);
+    }
+
+    [Fact]
     public void A_running_offer_that_is_no_longer_configured_is_dropped()
     {
         using var game = Game.AtHome(level: 5, setup: new GameSetup().WithOffers(TestOffers.At(HomeScreen)));
@@ -103,4 +129,19 @@ public sealed class OfferTriggerTests
     public sealed class WayHome : Signal<ShouldPrepareForNextLevelModel>;
 
     public sealed class Arrived : Signal;
+
+    private sealed class RunningTutorial : ITutorialManager
+    {
+        public List<TutorialSaveData> TutorialsData { get; } = [];
+
+        public bool IsTutorialsActive => true;
+
+        public Signal<bool> OnTutorialsActiveChanged { get; } = new();
+
+        public string? ActiveTutorialName => null;
+
+        public void Init()
+        {
+        }
+    }
 }

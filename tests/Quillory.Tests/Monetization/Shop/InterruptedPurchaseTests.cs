@@ -32,7 +32,8 @@ public sealed class InterruptedPurchaseTests
     [Fact]
     public void A_confirmed_offer_waits_while_it_is_not_configured_and_is_then_granted_once()
     {
-        using var game = Game.AtHome(level: 5, setup: new GameSetup().WithOffers(TestOffers.At(OfferTriggerType.HomeScreen)));
+        var setup = new GameSetup().WithOffers(TestOffers.At(OfferTriggerType.HomeScreen));
+        using var game = Game.AtHome(level: 5, setup: setup);
         var (kill, configured) = (KillHere(game.WaitUntil(() => game.ShowsOffer).Settle()), game.Setup);
         game.Press("BuyButton").ConfirmPurchase();
         kill();

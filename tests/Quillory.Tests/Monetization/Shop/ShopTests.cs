@@ -27,7 +27,8 @@ public sealed class ShopTests
         game.Press("CloseButton").WaitUntilGone<CoinsPurchaseWindow>().PayAndStart();
         Assert.Equal(30 + 2000 - 100, game.Coins);
         Assert.Contains(
-            game.AnalyticsEvents("CurrencyCollected"), e => e["source"] is "IAP" && e["sourceParameter"] is "SmallCoins");
+            game.AnalyticsEvents("CurrencyCollected"),
+            e => e["source"] is "IAP" && e["sourceParameter"] is "SmallCoins");
     }
 
     [Fact]
@@ -56,6 +57,14 @@ public sealed class ShopTests
         Assert.False(game.Get<IAdDisabler>().ShouldDisableAds);
         Assert.Empty(game.Get<IPurchasesQueue>().QueuedPurchases);
         Assert.Equal(2, game.AnalyticsEvents("CurrencyCollected").Count(e => e["source"] is "AdReward"));
+    }
+
+    [Fact]
+    public void The_home_screen_s_shop_sells_too()
+    {
+        using var game = Game.AtHome(level: 5).Press("ShopTab").Settle();
+        game.Order("MasterBundle").ConfirmPurchase();
+        Assert.Equal((10_000, 10), (game.Coins, game.Balance<FreeRollRest>()));
     }
 
     [Fact]

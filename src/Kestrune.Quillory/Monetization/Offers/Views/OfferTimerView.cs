@@ -41,8 +41,9 @@ public sealed partial class OfferTimerView : Component, IUpdatable
     internal static OfferTimerView Build(Sprite picture) => new OfferTimerView().As(out var view).Sized(240, 260).With(
         Pressable(
             new Button(view.ShowOffer).Named("OfferButton").Stretched(),
-            Glow(320).At(0, 30),
-            Icon(picture, 220).At(0, 30),
+            Icon(Art.Glow, 360).At(0, 24),
+            Icon(Art.TealRoundButton, 216).At(0, 24),
+            Icon(picture, 176).At(0, 40),
             new Image(Art.Counter).Sized(240, 76).Pinned(Anchor.Bottom).With(
                 Figure(TextStyles.SmallLight with { Size = 42 }).At(0, 2).Bind(view, v => v.TimerString))));
 }

@@ -1,6 +1,6 @@
 namespace Kestrune.Quillory.Monetization;
 
-/// <summary>The home screen's column of running offers, newest first. Offers that ran out end when it starts.</summary>
+/// <summary>The home screen's column of running offers, newest first. It ends those that have run out.</summary>
 public sealed class OffersLaneView(Node lane, Node overflowParent) : View, IUpdatable
 {
     private readonly Dictionary<SingleOfferSave, OfferTimerView> views = [];
@@ -19,11 +19,12 @@ public sealed class OffersLaneView(Node lane, Node overflowParent) : View, IUpda
     internal static OffersLaneView Build()
     {
         var (lane, overflow) = (Column().Spaced(24), Column().Spaced(24).Named("Overflow"));
-        return new OffersLaneView(lane.Node, overflow.Node).Named("OffersLane").Stretched()
-            .With(Column(lane, overflow).Spaced(24).Pinned(Anchor.Top));
+        return new OffersLaneView(lane.Node, overflow.Node).Named("OffersLane")
+            .Having(new LinearLayout(Axis.Vertical, spacing: 24)).With(lane, overflow);
     }
 
-    protected override void OnStart()
+    // Not at its start: by then the way home could have shown an offer that has run out.
+    protected override void OnCreate()
     {
         foreach (var save in OffersSave.AvailableOffers.Where(save => save.Started).ToList())
         {

@@ -21,8 +21,7 @@ public sealed partial class StarterPackWindow
                 Group(Rays(820), Icon(look.Picture, 560), Sparkles()).High(500),
                 CoinsLine(window),
                 RewardTiles(window),
-                Row(Icon(Art.Clock, 80), Caption(style: TextStyles.Body).Wide(700).Bind(window, w => w.TimerString))
-                    .Spaced(8),
+                Countdown(window),
                 Row(CrossedOutPrice(window), window.purchaseButton).Spaced(48),
                 Paragraph("shopRemovesAds", TextStyles.Note),
                 CloseButton(window.CloseWindow).Named("CloseOfferButton")).Spaced(32).Springing());
@@ -48,6 +47,11 @@ public sealed partial class StarterPackWindow
             return tile;
         }
     }
+
+    /// <summary>Of a fixed width, so that it stands still while its digits change.</summary>
+    private static LinearLayout Countdown(StarterPackWindow window) => Row(
+        Icon(Art.Clock, 88),
+        Caption(style: TextStyles.Body).Wide(540).Aligned(Anchor.Left).Bind(window, w => w.TimerString)).Spaced(20);
 
     private static Label CrossedOutPrice(StarterPackWindow window) =>
         Figure(TextStyles.Heading with { Color = Palette.FadedSepia }).Bind(window, w => w.OldPrice)

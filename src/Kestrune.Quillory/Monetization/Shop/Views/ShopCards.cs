@@ -15,14 +15,14 @@ internal static class ShopCards
     private const int BundleSlots = 4;
 
     private static readonly Vector2 ButtonSize = new(290, 160);
-    private static readonly TextStyle NameStyle = TextStyles.Heading with { Size = 54 };
-    private static readonly TextStyle RemarkStyle = TextStyles.Note with { Size = 42 };
+    private static readonly TextStyle PackName = TextStyles.Heading with { Size = 54 };
+    private static readonly TextStyle Remark = TextStyles.Note with { Size = 42 };
 
     public static ShopCardTemplate OneTime { get; } = Bundle("OneTimeBundle", "bundle.welcome", Art.Parcel, Art.LitRow);
 
     public static IReadOnlyList<ShopCardTemplate> Listed { get; } =
     [
-        Pack("AdBundle", ShopOfferSetup.NotAnIAP, Art.Shop, slots: 2),
+        Pack("AdBundle", ShopOfferSetup.NotAnIAP, Art.Pouch, slots: 2),
         Pack("CoinPack", "coins.small", Art.CoinStack),
         Pack("CoinPack", "coins.medium", Art.CoinHeap),
         Pack("CoinPack", "coins.large", Art.CoinPurse),
@@ -36,8 +36,8 @@ internal static class ShopCards
         name,
         productId,
         () => Card(new ShopOfferTemplate().As(out var card), Art.Row, Row(
-            Picture(picture, 220),
-            Texts(card, 390, Row(Slots(card, slots, () => AmountSlot(slots == 1 ? 84 : 68))).Spaced(24)),
+            Icon(picture, 220),
+            Texts(card, PackName, 430, Row(Slots(card, slots, () => AmountSlot(slots == 1 ? 84 : 68))).Spaced(24)),
             Spring(),
             Seller(card, productId)).Spaced(8).FullWidth()));
 
@@ -48,20 +48,18 @@ internal static class ShopCards
         () => Card(
             new ShopOfferTemplate().As(out var card),
             backing,
-            Row(Picture(picture, 250), Texts(card, 620), Spring()).Spaced(12).FullWidth(),
+            Row(Icon(picture, 250), Texts(card, TextStyles.Heading, 680), Spring()).Spaced(12).FullWidth(),
             Row([.. Slots(card, BundleSlots, TileSlot), Spring(), Seller(card, productId)]).Spaced(10).FullWidth()));
 
     private static ShopOfferTemplate Card(ShopOfferTemplate card, Sprite backing, params ISceneObject[] lines) =>
         card.Having(new LinearLayout(Axis.Vertical)).FullWidth().With(
-            On(backing, Axis.Vertical, lines).Spaced(4).Padded(new Insets(24, 16, 24, 34)).FullWidth());
+            On(backing, Axis.Vertical, lines).Spaced(4).Padded(new Insets(24, 28, 24, 48)).FullWidth());
 
-    private static Node Picture(Sprite picture, float side) =>
-        Group(Icon(picture, picture == Art.Shop ? side * 0.8f : side)).Sized(side);
-
-    private static LinearLayout Texts(ShopOfferTemplate card, float width, params IEnumerable<ISceneObject> between)
+    private static LinearLayout Texts(
+        ShopOfferTemplate card, TextStyle nameStyle, float width, params IEnumerable<ISceneObject> between)
     {
-        card.MainLabel = Caption(style: width > 500 ? TextStyles.Heading : NameStyle).NoWiderThan(width);
-        card.SecondaryLabel = Caption(style: RemarkStyle).NoWiderThan(width);
+        card.MainLabel = Caption(style: nameStyle).NoWiderThan(width);
+        card.SecondaryLabel = Caption(style: Remark).NoWiderThan(width);
         return Column([card.MainLabel, .. between, card.SecondaryLabel]).Configure(it => it.Alignment = Anchor.Left);
     }
 

@@ -79,7 +79,7 @@ public sealed class ShopOfferTemplate : View
         Sounds.PlayItemPurchasedSound();
         foreach (var reward in Setup.Rewards)
         {
-            var effect = CardMatchScoreEffect.Reward.Instantiate(this);
+            var effect = CardMatchScoreEffect.InSeries.Instantiate(this);
             (effect.Icon, effect.Score) = LookOf(reward);
             await Delay(EffectInterval);
         }

@@ -6,8 +6,8 @@ public sealed partial class ShopOffersView
     internal static ShopOffersView Build()
     {
         var view = new ShopOffersView(ShopCards.Listed);
-        view.CommercialBreaksInfo = Paragraph(style: TextStyles.Body with { Size = 48 }).Named("AdsInfo").Sized(740, 124)
-            .Aligned(Anchor.Left);
+        view.CommercialBreaksInfo = Paragraph(style: TextStyles.Body with { Size = 48 })
+            .Named("AdsInfo").Sized(740, 124).Aligned(Anchor.Left);
         return view.With(
             new ScrollList(
                 Column(new SingleOfferNonConsumableView(ShopCards.OneTime)).Spaced(16).Padded(new Insets(0, 8))

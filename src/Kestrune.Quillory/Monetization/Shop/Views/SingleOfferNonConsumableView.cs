@@ -11,7 +11,8 @@ public sealed class SingleOfferNonConsumableView(ShopCardTemplate template) : Sh
     [Inject] public Cashier Cashier { get; init; } = null!;
 
     /// <summary>The bundle that sells the card's product, if one is configured.</summary>
-    public ShopOfferSetup? Setup => OffersConfig.Setups.FirstOrDefault(it => it.OfferProductID == template.OfferProductID);
+    public ShopOfferSetup? Setup =>
+        OffersConfig.Setups.FirstOrDefault(it => it.OfferProductID == template.OfferProductID);
 
     public static PlayerPrefsStoredValue<bool> PurchasedFlagOf(string? templateName) =>
         new($"{templateName}_OfferPurchased", defaultValue: false);

@@ -9,6 +9,6 @@ public sealed partial class CoinsPurchaseWindow
         TopBar.Balance(),
         Dialog(
             Title("coinShopTitle"),
-            ShopOffersView.Build().Sized(ContentWidth + 40, 1850),
+            ShopOffersView.Build().Sized(ContentWidth + 40, 1780),
             CloseButton(window.Close)).At(0, -90));
 }
