@@ -9,9 +9,10 @@ public sealed partial class HomeWindow
         new Image(Art.Logo).Scaled(0.92f).Anchored(Anchor.Top, 0, -560),
         DailyRewardView.Build(new DailyRewardView()).Pinned(Anchor.Bottom, 0, 806),
         NextLevel(window),
-        Lane(Anchor.Left, MissionsPopUp.Build(), DailyFreeCoinsForAdView.Build(new DailyFreeCoinsForAdView())),
+        Lane(Anchor.Right, OffersLaneView.Build()),
 
-        Lane(Anchor.Right, OffersLaneView.Build()));
+        // Last, so that the missions' pop-up opens over the other lane.
+        Lane(Anchor.Left, MissionsPopUp.Build(), DailyFreeCoinsForAdView.Build(new DailyFreeCoinsForAdView())));
 
     private static Node NextLevel(HomeWindow window) => Layer(
         Title().Bind(window, w => w.CurrentLevelLabel).Named("LevelLabel").Wide(780).Anchored(Anchor.Bottom, 0, 655),
