@@ -9,7 +9,7 @@ internal sealed unsafe class GlSurface : IDisposable
 {
     public const int StencilBits = 8;
 
-    private const long TextureBytesPerPixel = 32;
+    private const long TextureBytesPerPixel = 20;
 
     private readonly SdlWindow window;
     private readonly SDL_GLContextState* gl;
