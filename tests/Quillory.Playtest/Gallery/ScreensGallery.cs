@@ -19,7 +19,7 @@ internal static class ScreensGallery
     [Gallery]
     internal static void ScreensWithoutCoins(Studio studio)
     {
-        using var game = Game.AtHome(HardLevel, coins: 120, studio.Setup);
+        using var game = Game.AtHome(HardLevel, coins: 120, studio.Setup.WithoutOffers());
         studio.Shoot(game.Press("SettingsButton").Wait(1), "home-hard-and-settings");
         studio.Shoot(game.OpenGoal(), "goal-hard-and-short");
         studio.Shoot(game.Press("StartButton").Settle(), "out-of-coins");
