@@ -179,6 +179,7 @@ public sealed partial class Game : IDisposable
             },
         });
         PlantSave();
+        ChooseTutorials();
         Setup.BeforeLaunch?.Invoke();
     }
 

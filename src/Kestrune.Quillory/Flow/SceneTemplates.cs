@@ -1,6 +1,7 @@
 using Kestrune.Quillory.Levels;
 using Kestrune.Quillory.Monetization;
 using Kestrune.Quillory.Play;
+using Kestrune.Quillory.Tutorials;
 using Solvane.App;
 using Solvane.Audio;
 using Solvane.Debug;
@@ -33,6 +34,7 @@ internal static class SceneTemplates
         UiRoot.Build(UiRootType.Local, new Template<UiBackground>(Overlays.Dimming)),
         new OffersContainerView().Stretched(),
         new ProductBuyer(),
+        new TutorialWindow().Stretched(),
         new VisualRewardContainerView().Stretched(),
         RewardTemplates.Rewarder(),
         Overlays.Clouds().Raised(CloudsOrder),

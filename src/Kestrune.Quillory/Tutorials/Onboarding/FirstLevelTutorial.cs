@@ -1,0 +1,45 @@
+using Kestrune.Quillory.Play;
+
+namespace Kestrune.Quillory.Tutorials;
+
+/// <summary>Guides two pairs, leaves two to the player, and then points the goal out.</summary>
+public sealed class FirstLevelTutorial() : LevelTutorialStep("FirstLevel")
+{
+    private const int MatchesToHideHint = 4;
+    private const float ReadingSeconds = 1;
+
+    public override TutorialStepStarter Starter => new FirstLevelTutorialStarter();
+
+    protected override async Task Perform()
+    {
+        var practised = Matches(MatchesToHideHint);
+        var hintBanner = Stage.Show(TutorialBanner.Saying("tutorialPairs"));
+        await GuidePair(2, 4);
+        await WatchMatch();
+        await GuidePair(1, 0);
+        await practised;
+
+        ShowGoalHint(await Stage.Find(nameof(GoalView)));
+        await hintBanner.Dismiss();
+        var hintBanner2 = Stage.Show(TutorialBanner.Saying("tutorialGoal", Art.GoalCards).AskingForTap());
+        await Stage.NextTap();
+        await Delay(ReadingSeconds);
+        await hintBanner2.Dismiss();
+    }
+
+    private void ShowGoalHint(Node counter)
+    {
+        var goalHint = Stage.Show(Icon(Art.Arrow, 140).Rotated(90).Springing());
+        goalHint.Node.Position = counter.WorldRect.At(Anchor.Bottom) - new Vector2(0, 130);
+        goalHint.MoveBy(new Vector2(0, 36), 0.45f).Eased(Ease.InOutSine).Loops(Tween.Forever, LoopType.Yoyo);
+    }
+}
+
+internal sealed class FirstLevelTutorialStarter : LevelGatedStarter
+{
+    protected override int StartLevel => 1;
+
+    protected override bool Declines => true;
+
+    protected override IEnumerable<Signal> Triggers => [SwitchToGameView];
+}

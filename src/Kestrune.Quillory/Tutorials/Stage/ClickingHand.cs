@@ -1,0 +1,95 @@
+namespace Kestrune.Quillory.Tutorials;
+
+/// <summary>The pointing hand. It fades over to its target and stays on it; its own position is its fingertip.</summary>
+public sealed class ClickingHand : Component, ILateUpdatable
+{
+    private const float TranslationDuration = 0.3f;
+    private const float HiddenSeconds = 0.05f;
+    private const float ClickSeconds = 0.42f;
+
+    private static readonly Sprite Picture = new("Tutorials/hand");
+    private static readonly Sprite Ripple = new("Tutorials/ripple");
+    private static readonly Vector2 Fingertip = new(0.165f, 0.94f);
+
+    /// <summary>How far the hand reaches to the side of its fingertip and below it.</summary>
+    private static readonly Vector2 Reach = new(250, 290);
+
+    private Image hand = null!;
+    private Image ripple = null!;
+    private Tween clickAnimation = null!;
+    private Tween? move;
+
+    /// <summary>What the hand points at; with none, it fades away.</summary>
+    public Node? Target
+    {
+        get;
+        set
+        {
+            field = value;
+            MoveToTarget();
+        }
+    }
+
+    /// <summary>The point inside the target, from its lower left (0, 0) to its upper right corner (1, 1).</summary>
+    public Vector2 NormalizedPosition { get; set; } = new(0.75f, 0.5f);
+
+    /// <summary>The hand has arrived at its target.</summary>
+    public bool IsPointing { get; private set; }
+
+    public bool IsClicking
+    {
+        set => (value ? clickAnimation.Resume : (Action)clickAnimation.Pause)();
+    }
+
+    public Vector2 GetPositionIn(Node node) =>
+        node.ToWorld(node.Rect.At(Vector2.Clamp(NormalizedPosition, Vector2.Zero, Vector2.One)));
+
+    public void LateUpdate()
+    {
+        if (IsPointing && Target is { IsActiveInScene: true } target)
+        {
+            Node.Position = GetPositionIn(target);
+        }
+    }
+
+    internal static ClickingHand Build() => new ClickingHand().As(out var view).Faded(0).With(
+        Icon(Ripple, 200).As(out view.ripple),
+        new Image(Picture).Pivoted(Fingertip).As(out view.hand));
+
+    protected override void OnCreate()
+    {
+        clickAnimation = Tween.Float(this, 0, 1, ClickSeconds, Pose)
+            .Eased(Ease.InOutSine).Loops(Tween.Forever, LoopType.Yoyo).Unscaled();
+        IsClicking = false;
+    }
+
+    private void MoveToTarget()
+    {
+        (IsPointing, IsClicking) = (false, false);
+        move?.Kill();
+        var sequence = new Sequence(this).Append(this.FadeTo(0, TranslationDuration / 2).Eased(Ease.OutCubic));
+        if (Target is { } target)
+        {
+            sequence.AppendInterval(HiddenSeconds)
+                .AppendCallback(() => Arrive(GetPositionIn(target)))
+                .Append(this.FadeTo(1, TranslationDuration / 2).Eased(Ease.InCubic));
+        }
+
+        move = sequence.Unscaled();
+    }
+
+    /// <summary>Near an edge of the screen the hand comes from the other side.</summary>
+    private void Arrive(Vector2 point)
+    {
+        var (fitsBeside, fitsBelow) = (point.X + Reach.X < Screen.Rect.Max.X, point.Y - Reach.Y > Screen.Rect.Min.Y);
+        (Node.Position, Node.Scale) = (point, new Vector2(fitsBeside ? 1 : -1, fitsBelow ? 1 : -1));
+        IsPointing = true;
+    }
+
+    /// <summary>From pressed down (0) to lifted (1).</summary>
+    private void Pose(float lift)
+    {
+        hand.At(30 * lift, -40 * lift).Scaled(1 + (0.08f * lift));
+        ripple.Faded(1 - lift).Scaled(1 - (0.5f * lift));
+    }
+}

@@ -1,0 +1,51 @@
+namespace Kestrune.Quillory.Tutorials;
+
+/// <summary>A scroll that says one thing. It lies over the boosters' bar, clear of the field and the deck.</summary>
+public sealed class TutorialBanner : Component
+{
+    private const float ShrinkSeconds = 0.25f;
+    private const float Width = 1220;
+    private const float Height = 364;
+    private const float TextWidth = 1000;
+    private const float IconSide = 160;
+    private const float HeightAboveBar = 680;
+
+    private Label hintText = null!;
+
+    /// <summary>For words that are no row of the translation table.</summary>
+    public string Text
+    {
+        get => hintText.Text;
+        set
+        {
+            hintText.Text = value;
+            this.CompleteTweens();
+            this.PunchScale(0.04f, ShrinkSeconds);
+        }
+    }
+
+    /// <summary>A banner with a row of the translation table, beside a picture of what it is about.</summary>
+    public static TutorialBanner Saying(string? key, Sprite? icon = null)
+    {
+        var banner = new TutorialBanner();
+        var text = Paragraph(key, TextStyles.Heading with { Size = 64 })
+            .Sized(icon is null ? TextWidth : TextWidth - IconSide - 24, 184).As(out banner.hintText);
+        ISceneObject[] row = icon is null ? [text] : [Icon(icon, IconSide), text];
+        return banner.Sized(Width, Height).Anchored(Anchor.Bottom, 0, Height / 2).With(Banner(row).Stretched().Springing());
+    }
+
+    /// <summary>Makes room for a hand that points into the bar at the bottom of the screen.</summary>
+    public TutorialBanner AboveBar() => this.At(0, HeightAboveBar);
+
+    /// <summary>Tells the player that any tap will close the banner. One on the banner itself does nothing else.</summary>
+    public TutorialBanner AskingForTap() => this.Blocking().With(
+        Plate(Caption("tutorialTapToContinue", TextStyles.SmallLight)).Named("TapToContinue")
+            .Anchored(Anchor.Top, 0, -14).Springing(ShrinkSeconds));
+
+    public async Task Dismiss(float seconds = ShrinkSeconds)
+    {
+        this.KillTweens();
+        await this.ScaleTo(0, seconds);
+        Node.Destroy();
+    }
+}

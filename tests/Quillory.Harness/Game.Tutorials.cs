@@ -1,0 +1,90 @@
+using Kestrune.Quillory.Play;
+using Kestrune.Quillory.Tutorials;
+
+namespace Quillory.Harness;
+
+// The tutorials, as a player meets them.
+public sealed partial class Game
+{
+    /// <summary>Whether a step is running, be it in view or waiting behind a window.</summary>
+    public bool TutorialRuns => Get<ITutorialManager>().IsTutorialsActive;
+
+    /// <summary>The step whose turn it is.</summary>
+    public TutorialStep? Tutorial => Find<TutorialWindow>().CurrentStep;
+
+    /// <summary>The world point under the hand's fingertip; none while no hand is pointing.</summary>
+    public Vector2? HandPoint =>
+        Tutorial?.Stage is { IsInView: true, Hand: { IsPointing: true } hand } ? hand.Node.Position : null;
+
+    /// <summary>The names of the steps that are recorded as completed.</summary>
+    public IReadOnlyList<string> CompletedTutorials =>
+        [.. Get<ITutorialManager>().TutorialsData.Where(record => record.IsCompleted).Select(record => record.Name)];
+
+    /// <summary>Where the step in view asks for a tap: under the hand, on its button, or on a banner that wants any.</summary>
+    private Vector2? AskedTap => HandPoint ?? (Tutorial?.Stage is { IsInView: true } stage
+        && (stage.Node.Find("TutorialButton") ?? stage.Node.Find("TapToContinue")?.Parent) is { } asking
+        && HitTest.At(asking.WorldRect.Center) == asking
+            ? asking.WorldRect.Center
+            : null);
+
+    /// <summary>Waits until a step asks for a tap and its screen is still.</summary>
+    public Game WaitForTutorial() => WaitUntil(() => AskedTap is not null, what: "a tutorial to ask for a tap").Settle();
+
+    /// <summary>Waits until a step asks for a tap, and makes it.</summary>
+    public Game FollowHand() => WaitForTutorial().TapAt(AskedTap!.Value);
+
+    /// <summary>
+    /// Does what the running steps ask for, and plays on where they leave that to the player. It returns when none
+    /// runs any more, or when one waits for something else: a window to be closed, or a stuck level to be ended.
+    /// </summary>
+    public Game FollowTutorial()
+    {
+        const int patienceFrames = 2 * FramesPerSecond, mostTurns = 300;
+        Frames(2);
+        for (var turn = 0; TutorialRuns; turn++)
+        {
+            if (turn == mostTurns)
+            {
+                throw new PlayException($"The tutorial {Tutorial} does not end.");
+            }
+
+            var waited = 0;
+            WaitUntil(() => !TutorialRuns || AskedTap is not null || ++waited > patienceFrames);
+            if (AskedTap is { } point)
+            {
+                TapAt(point);
+            }
+            else if (TutorialRuns && !(Tutorial is LevelTutorialStep { Stage.IsInView: true } && PlayMove()))
+            {
+                break;
+            }
+        }
+
+        return AimJoker();
+    }
+
+    /// <summary>The joker's step ends with the joker out, and the card that it can take marked.</summary>
+    private Game AimJoker() => Get<IPlayerInputProvider>().IsJokerArmed
+        && Level.StackViews.FirstOrDefault(stack => stack.Peek() is { Selected: true }) is { } marked
+            ? Tap(marked)
+            : this;
+
+    private void ChooseTutorials()
+    {
+        var steps = Assets.Load<TutorialList>(TutorialList.Path)!.Steps;
+        Assets.Register(TutorialList.Path, new TutorialList([.. steps.Where(step => Setup.ArmsTutorial(step.Name))]));
+    }
+}
+
+public sealed partial record GameSetup
+{
+    /// <summary>Which tutorials are armed, by the name of their type: none, unless they are asked for.</summary>
+    public Func<string, bool> ArmsTutorial { get; init; } = _ => false;
+
+    /// <summary>Arms every tutorial, as the real game does.</summary>
+    public GameSetup WithTutorials() => this with { ArmsTutorial = _ => true };
+
+    /// <summary>Arms one more tutorial.</summary>
+    public GameSetup WithTutorial<TStep>()
+        where TStep : TutorialStep => this with { ArmsTutorial = name => name == typeof(TStep).Name || ArmsTutorial(name) };
+}
