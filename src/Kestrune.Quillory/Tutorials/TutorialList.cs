@@ -23,6 +23,11 @@ public sealed record TutorialList(IReadOnlyList<Template<TutorialStep>> Steps)
         Of<LaminatedCardTutorial>(),
         Of<DevilCardTutorial>(),
         Of<FreezeTutorial>(),
+        Of<CollectButtonTutorial>(),
+        Of<EncouragementTutorial>(),
+        Of<AchievementsTutorial>(),
+        Of<MissionCompletedTutorial>(),
+        Of<CommercialBreaksTutorial>(),
     ]);
 
     private static Template<TutorialStep> Of<TStep>()

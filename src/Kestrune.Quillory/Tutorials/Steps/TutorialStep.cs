@@ -1,5 +1,6 @@
 using Kestrune.Quillory.Levels;
 using Kestrune.Quillory.Meta;
+using Kestrune.Quillory.Monetization;
 using Kestrune.Quillory.Play;
 using Solvane.Ui;
 
@@ -35,6 +36,8 @@ public abstract class TutorialStep(string stepName) : View, IUpdatable
     /// <summary>The script has begun.</summary>
     protected bool IsPerforming { get; private set; }
 
+    private bool IsCovered => SceneManager.FindAll<Window>().Any(GivesWayTo) || SceneManager.Find<OfferBaseView>() is not null;
+
     public virtual void StartTutorial()
     {
         isStarted = true;
@@ -48,7 +51,7 @@ public abstract class TutorialStep(string stepName) : View, IUpdatable
         Run().Forget();
     }
 
-    public void Update() => Stage.IsInView = HasTurn && !SceneManager.FindAll<Window>().Any(GivesWayTo);
+    public void Update() => Stage.IsInView = HasTurn && !IsCovered;
 
     /// <summary>The script. Whatever it changes in the game, it changes through the <see cref="Stage"/>.</summary>
     protected abstract Task Perform();

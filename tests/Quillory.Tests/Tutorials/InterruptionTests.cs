@@ -1,0 +1,105 @@
+using Kestrune.Quillory.Boosters;
+using Kestrune.Quillory.Flow;
+using Kestrune.Quillory.Meta;
+using Kestrune.Quillory.Play;
+using Kestrune.Quillory.Tutorials;
+
+namespace Quillory.Tests.Tutorials;
+
+/// <summary>No way of breaking into a tutorial leaves the player stranded.</summary>
+public sealed class InterruptionTests
+{
+    [Fact]
+    public void Leaving_the_ropes_in_the_middle_of_a_pair_frees_the_input_and_the_step_comes_back()
+    {
+        using var game = Lessons.Reach(nameof(RopesTutorial), new GameSetup().WithoutInterstitials()).FollowHand();
+        game.AskToQuit();
+        Assert.Null(game.HandPoint);
+
+        game.Press("HomeButton").WaitFor<HomeWindow>().Settle();
+        AssertNothingIsHeld(game);
+        Assert.Empty(game.CompletedTutorials);
+
+        (game.IsOpen<LevelGoalWindow>() ? game : game.OpenGoal()).PayAndStart().FollowHand();
+        game.PressInSettings("RestartLevelButton").PayAndStart().FollowTutorial();
+        Assert.Equal(["Ropes"], game.CompletedTutorials);
+    }
+
+    [Fact]
+    public void A_step_goes_on_where_it_was_when_the_player_thinks_better_of_quitting()
+    {
+        using var game = Lessons.Reach(nameof(RopesTutorial)).FollowHand().AskToQuit();
+        game.Press("CloseButton").FollowTutorial();
+        Assert.Equal(["Ropes"], game.CompletedTutorials);
+    }
+
+    [Theory]
+    [InlineData(nameof(DeckTutorial), 1)]
+    [InlineData(nameof(FreezeTutorial), 1)]
+    [InlineData(nameof(FreezeTutorial), 4)]
+    [InlineData(nameof(DevilCardTutorial), 1)]
+    [InlineData(nameof(WindBoosterTutorial), 0)]
+    public void A_step_whose_level_is_taken_away_gives_everything_back(string name, int taps)
+    {
+        using var game = Lessons.Reach(name);
+        for (var tap = 0; tap < taps; tap++)
+        {
+            game.FollowHand();
+        }
+
+        game.WaitForTutorial().Get<SwitchToHomeView>().Dispatch(new ShouldPrepareForNextLevelModel());
+        AssertNothingIsHeld(game.Wait(2));
+        Assert.Empty(game.CompletedTutorials);
+    }
+
+    [Theory]
+    [InlineData(3, "7h | 8h | 9h")]
+    [InlineData(12, "7h | 7d")]
+    [InlineData(20, "7h | 8h | 9h | 2s | 3s | 4s | 5s | 6s")]
+    [InlineData(27, "7h | 7d")]
+    public void A_level_that_lacks_what_its_step_needs_is_played_without_it(int level, string field)
+    {
+        var setup = new GameSetup().WithTutorial<DeckTutorial>().WithTutorial<RopesTutorial>()
+            .WithTutorial<LaminatedCardTutorial>().WithTutorial<DevilCardTutorial>();
+        using var game = Game.AtLevel(new Preset(field, Deck: "Ks Qs"), number: level, setup: setup).Wait(2.5f);
+        AssertNothingIsHeld(game);
+        Assert.Equal(1, game.Draw().OpenCard.Count);
+        Assert.Empty(game.CompletedTutorials);
+    }
+
+    [Fact]
+    public void A_target_that_is_dragged_off_the_screen_ends_the_step()
+    {
+        using var game = Lessons.Reach(nameof(FirstEntryTutorial)).WaitForTutorial();
+        var play = game.HandPoint!.Value;
+        AssertNothingIsHeld(game.Drag(play, play with { X = -700 }).Wait(3));
+        game.GoTo(HomePanel.Main).OpenGoal();
+    }
+
+    [Fact]
+    public void Quitting_the_game_in_a_step_brings_it_back_and_so_does_a_completion_that_is_not_to_be_saved()
+    {
+        using var game = Lessons.Reach(nameof(FirstLevelTutorial)).FollowHand().Restart().WaitForTutorial();
+        game.Find<TutorialWindow>().SaveTutorialCompletionData = false;
+        Assert.False(game.FollowTutorial().TutorialRuns);
+        Assert.True(game.Restart().WaitForTutorial().TutorialRuns);
+    }
+
+    [Fact]
+    public void A_player_who_wins_before_the_last_banner_has_gone_has_completed_the_step()
+    {
+        using var game = Lessons.Reach(nameof(FirstLevelTutorial)).FollowHand().FollowHand().FollowHand().FollowHand();
+        Assert.Equal(["FirstLevel"], game.Win().CompletedTutorials);
+        AssertNothingIsHeld(game);
+    }
+
+    internal static void AssertNothingIsHeld(Game game)
+    {
+        Assert.False(game.TutorialRuns);
+        Assert.False(game.Shows<TutorialStep>());
+        Assert.Empty(game.Get<IPlayerInputProvider>().AllowedInput);
+        Assert.False(game.Booster(BoosterType.Wind).ForceHighlight);
+        Assert.DoesNotContain(SceneManager.Root.SelfAndDescendants(), node => node.SortingOrder is >= 500 and < 600);
+        Assert.True(SceneManager.Find("FieldDeckButton")?.Require<Button>().Interactable ?? true);
+    }
+}

@@ -1,0 +1,126 @@
+using Kestrune.Quillory.Boosters;
+using Kestrune.Quillory.Meta;
+using Kestrune.Quillory.Play;
+using Kestrune.Quillory.Tutorials;
+using Solvane.Economy;
+
+namespace Quillory.Tests.Tutorials;
+
+/// <summary>What each tutorial teaches.</summary>
+public sealed class LessonTests
+{
+    public static TheoryData<string> All => [.. Lessons.Names];
+
+    [Theory]
+    [MemberData(nameof(All))]
+    public void A_tutorial_is_completed_by_following_it_and_leaves_nothing_behind(string name)
+    {
+        using var game = Lessons.Reach(name).FollowTutorial().Frames(2);
+
+        var step = Assert.Single(game.Saved<TutorialCompletionSaveData>().Tutorials!, record => record.IsCompleted).Name;
+        Assert.Equal([step], game.AnalyticsEvents("TutorialStepCompleted").Select(e => e["StepName"]));
+        InterruptionTests.AssertNothingIsHeld(game);
+    }
+
+    [Fact]
+    public void Level_one_takes_only_the_card_under_the_hand_and_keeps_its_banner_for_four_pairs()
+    {
+        using var game = Lessons.Reach(nameof(FirstLevelTutorial)).WaitForTutorial();
+        Assert.Equal([2], game.Level.StackViews.Where(game.CanReach).Select(stack => stack.Id));
+        Assert.False(game.CanPress("SettingsButton"));
+
+        // The second click of a double click must not put the card down again.
+        game.DoubleTap(game.Stack(2)).FollowHand().FollowHand().FollowHand().Match(2, 3).Settle();
+        Assert.Equal(6, game.CardsOnField);
+        Assert.Contains("Tap two cards of the same rank.", game.Texts);
+        Assert.Contains("Clear all the cards to win!", game.Match(4, 5).WaitForTutorial().Texts);
+    }
+
+    [Fact]
+    public void The_deck_of_level_three_is_shut_until_the_hand_points_at_it()
+    {
+        using var game = Game.AtLevel(3, setup: new GameSetup().WithTutorial<DeckTutorial>());
+        game.Tap(game.Deck).Wait(1).Match(3, 5).TapAt(game.Deck.Node.Position).WaitForTutorial();
+        Assert.True(game.OpenCard.IsEmpty);
+
+        var cards = game.CardsOnField;
+        Assert.Equal(cards - 1, game.FollowTutorial().CardsOnField);
+    }
+
+    [Fact]
+    public void On_level_six_the_boosters_come_before_the_locks()
+    {
+        using var game = Game.AtLevel(6, setup: new GameSetup().WithTutorials());
+        List<bool> flips = [];
+        game.Get<ITutorialManager>().OnTutorialsActiveChanged.AddListener(flips.Add);
+        Assert.Null(game.WaitForTutorial().HandPoint);
+        Assert.Equal(["Boosters", "Locks"], game.FollowTutorial().AnalyticsEvents("TutorialStepCompleted").Select(e => e["StepName"]));
+        Assert.Equal([false], flips);
+    }
+
+    [Fact]
+    public void A_stray_tap_on_the_deck_or_another_card_does_not_spoil_the_guided_rope()
+    {
+        using var game = Lessons.Reach(nameof(RopesTutorial)).FollowHand();
+        game.Tap(game.Deck).Tap(game.Stack(8)).FollowHand().FollowHand().FollowHand();
+        Assert.False(game.Stack(13).Locked);
+        Assert.Contains("Awesome! Cut the second rope to complete the level.", game.Texts);
+    }
+
+    [Theory]
+    [InlineData(nameof(UndoTutorial), BoosterType.Undo)]
+    [InlineData(nameof(AddCardsTutorial), BoosterType.AddCards)]
+    [InlineData(nameof(JokerBoosterTutorial), BoosterType.Joker)]
+    [InlineData(nameof(WindBoosterTutorial), BoosterType.Wind)]
+    public void A_taught_booster_is_used_for_free_and_stays_unlocked_after_a_restart(string name, BoosterType type)
+    {
+        using var game = Lessons.Reach(name);
+        List<BoosterUseData> uses = [];
+        game.Get<BoosterUsed>().AddListener(uses.Add);
+        game.FollowTutorial().Settle();
+        Assert.Equal([($"{type}", 0)], uses.Select(use => (use.Name, use.CoinsSpent)));
+        Assert.True(game.Restart().Booster(type).HasTutorialShown);
+    }
+
+    [Fact]
+    public void The_jokers_page_shows_the_free_uses_without_adding_any_and_unlocks_the_joker_for_good()
+    {
+        using var game = Lessons.Reach(nameof(JokerTutorial)).WaitForTutorial();
+        Assert.Contains("Collect", game.Texts);
+        Assert.Contains("+3", game.FollowHand().Texts);
+        game.FollowTutorial().Restart();
+        Assert.Equal((3, true), (game.Balance<FreeJoker>(), game.Booster(BoosterType.Joker).HasTutorialShown));
+    }
+
+    [Theory]
+    [InlineData(5, "7h | 9c", "Ks")]
+    [InlineData(13, "7h | 9c", "9s")]
+    public void A_stuck_level_teaches_no_booster_before_its_first_level(int level, string field, string deck)
+    {
+        using var game = Game.AtLevel(new Preset(field, deck), number: level, setup: new GameSetup().WithTutorials());
+        Assert.False(game.PlayToEnd().Wait(1).TutorialRuns);
+    }
+
+    [Fact]
+    public void The_gift_is_paid_once_whatever_the_player_clicks()
+    {
+        using var game = Lessons.Reach(nameof(EncouragementTutorial)).WaitForTutorial();
+        var coins = game.Coins;
+        game.DoubleTap(game.Find("TutorialButton")).Frames(2).Restart().Wait(1);
+        Assert.Equal((coins + 500, 2, false), (game.Coins, game.Balance<FreeAddCards>(), game.TutorialRuns));
+    }
+
+    [Fact]
+    public void The_first_chest_is_left_in_view()
+    {
+        using var game = Lessons.Reach(nameof(CollectButtonTutorial)).FollowTutorial().Wait(1);
+        Assert.True(game.CanPress("ChestButton"));
+    }
+
+    [Fact]
+    public void The_first_entry_leads_into_the_level_and_its_tutorial()
+    {
+        using var game = Lessons.Reach(nameof(FirstEntryTutorial)).FollowTutorial();
+        Assert.Equal(1, game.WaitForLevel().LevelNumber);
+    }
+}
