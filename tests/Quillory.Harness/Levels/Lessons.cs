@@ -33,7 +33,7 @@ public static class Lessons
         [nameof(EncouragementTutorial)] = setup => Game.AtHome(6, setup: setup),
         [nameof(CommercialBreaksTutorial)] = setup => GoHomeAWinner(Game.AtLevel(Layouts.LastPair, setup: setup)).WatchAd(),
         [nameof(AchievementsTutorial)] = setup => Game.AtHome(setup: setup),
-        [nameof(MissionCompletedTutorial)] = setup => CompleteMission(setup),
+        [nameof(MissionCompletedTutorial)] = setup => Game.AtHome(setup: setup.WithMissions(("easy_pairs_25", 1000))),
     };
 
     public static IEnumerable<string> Names => Ways.Keys;
