@@ -20,7 +20,9 @@ public sealed partial class Game
     public IReadOnlyList<string> CompletedTutorials =>
         [.. Get<ITutorialManager>().TutorialsData.Where(record => record.IsCompleted).Select(record => record.Name)];
 
-    /// <summary>Where the step in view asks for a tap: under the hand, on its button, or on a banner that wants any.</summary>
+    /// <summary>
+    /// Where the step in view asks for a tap: under the hand, on its button, or on a banner that wants any.
+    /// </summary>
     private Vector2? AskedTap => HandPoint ?? (Tutorial?.Stage is { IsInView: true } stage
         && (stage.Node.Find("TutorialButton") ?? stage.Node.Find("TapToContinue")?.Parent) is { } asking
         && HitTest.At(asking.WorldRect.Center) == asking
@@ -28,7 +30,8 @@ public sealed partial class Game
             : null);
 
     /// <summary>Waits until a step asks for a tap and its screen is still.</summary>
-    public Game WaitForTutorial() => WaitUntil(() => AskedTap is not null, what: "a tutorial to ask for a tap").Settle();
+    public Game WaitForTutorial() =>
+        WaitUntil(() => AskedTap is not null, what: "a tutorial to ask for a tap").Settle();
 
     /// <summary>Waits until a step asks for a tap, and makes it.</summary>
     public Game FollowHand() => WaitForTutorial().TapAt(AskedTap!.Value);
@@ -40,7 +43,9 @@ public sealed partial class Game
     public Game FollowTutorial()
     {
         const int patienceFrames = 2 * FramesPerSecond, mostTurns = 300;
-        Frames(2);
+
+        // A step that has just been triggered, or is about to be on the way home, does not run yet.
+        Wait(0.2f);
         for (var turn = 0; TutorialRuns; turn++)
         {
             if (turn == mostTurns)
@@ -86,5 +91,6 @@ public sealed partial record GameSetup
 
     /// <summary>Arms one more tutorial.</summary>
     public GameSetup WithTutorial<TStep>()
-        where TStep : TutorialStep => this with { ArmsTutorial = name => name == typeof(TStep).Name || ArmsTutorial(name) };
+        where TStep : TutorialStep =>
+        this with { ArmsTutorial = name => name == typeof(TStep).Name || ArmsTutorial(name) };
 }

@@ -3,7 +3,9 @@ using Solvane.Ui;
 
 namespace Kestrune.Quillory.Tutorials;
 
-/// <summary>Arms a starter for every unfinished step, gives the running steps their turns, and records their ends.</summary>
+/// <summary>
+/// Arms a starter for every unfinished step, gives the running steps their turns, and records their ends.
+/// </summary>
 public sealed class TutorialWindow : Window, ITutorialWindow
 {
     private readonly List<TutorialStepStarter> starters = [];
@@ -99,7 +101,8 @@ public sealed class TutorialWindow : Window, ITutorialWindow
         step.OnFailed.AddListener(() =>
         {
             Release(step);
-            Log.Info($"Tutorial step <color=red> {step.StepName} failed. Reinitializing that step starter starter. </color>.");
+            Log.Info($"Tutorial step <color=red> {step.StepName} failed. "
+                + "Reinitializing that step starter starter. </color>.");
             InitStarterFor(template, instantAwaking: true);
         });
     }
@@ -126,7 +129,9 @@ public sealed class TutorialWindow : Window, ITutorialWindow
         PassTurn(step);
     }
 
-    /// <summary>The step in turn is the one that is named, because its name decides which booster may be used.</summary>
+    /// <summary>
+    /// The step in turn is the one that is named, because its name decides which booster may be used.
+    /// </summary>
     private void PassTurn(TutorialStep changed)
     {
         CurrentStep?.HasTurn = true;

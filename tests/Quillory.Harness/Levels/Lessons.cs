@@ -1,6 +1,3 @@
-using Kestrune.Quillory.Levels;
-using Kestrune.Quillory.Meta;
-using Kestrune.Quillory.Play;
 using Kestrune.Quillory.Tutorials;
 using Solvane.Economy;
 
@@ -10,7 +7,10 @@ namespace Quillory.Harness;
 public static class Lessons
 {
     /// <summary>The second draw covers a seven that would have paired.</summary>
-    public static readonly Preset MissedPair = new("7h 2s | 9c 2d", Deck: "7d Ks 9s");
+    private static readonly Preset MissedPair = new("7h 2s | 9c 2d", Deck: "7d Ks 9s");
+
+    private static readonly Preset NoPair = new("7h | 9c", Deck: "Ks");
+    private static readonly Preset OddCard = new("7h | 9c", Deck: "9s");
 
     private static readonly Dictionary<string, Func<GameSetup, Game>> Ways = new()
     {
@@ -26,14 +26,15 @@ public static class Lessons
         [nameof(LaminatedCardTutorial)] = InLevel(20),
         [nameof(DevilCardTutorial)] = InLevel(27),
         [nameof(FreezeTutorial)] = InLevel(33),
-        [nameof(UndoTutorial)] = setup => Game.AtLevel(MissedPair, setup: setup).Draw().Tap(SceneManager.Find("FieldDeckButton")!),
-        [nameof(AddCardsTutorial)] = setup => Game.AtLevel(new Preset("7h | 9c", Deck: "Ks"), setup: setup).Draw(),
-        [nameof(JokerBoosterTutorial)] = setup => Game.AtLevel(new Preset("7h | 9c", Deck: "9s"), setup: setup).PlayToEnd(),
-        [nameof(CollectButtonTutorial)] = setup => GoHomeAWinner(Game.Start(setup).WaitForLevel()).WaitFor<HomeWindow>(),
+        [nameof(UndoTutorial)] = setup => Game.AtLevel(MissedPair, setup: setup).Draw().Press("FieldDeckButton"),
+        [nameof(AddCardsTutorial)] = setup => Game.AtLevel(NoPair, setup: setup).Draw(),
+        [nameof(JokerBoosterTutorial)] = setup => Game.AtLevel(OddCard, setup: setup).PlayToEnd(),
+        [nameof(CollectButtonTutorial)] = setup => GoHomeAWinner(Game.Start(setup).WaitForLevel()),
         [nameof(EncouragementTutorial)] = setup => Game.AtHome(6, setup: setup),
-        [nameof(CommercialBreaksTutorial)] = setup => GoHomeAWinner(Game.AtLevel(Layouts.LastPair, setup: setup)).WatchAd(),
+        [nameof(CommercialBreaksTutorial)] = setup =>
+            GoHomeAWinner(Game.AtLevel(Layouts.LastPair, setup: setup)).WatchAd(),
         [nameof(AchievementsTutorial)] = setup => Game.AtHome(setup: setup),
-        [nameof(MissionCompletedTutorial)] = setup => Game.AtHome(setup: setup.WithMissions(("easy_pairs_25", 1000))),
+        [nameof(MissionCompletedTutorial)] = setup => Game.AtHome(setup: setup.WithMissions(("easy_pairs_25", 25))),
     };
 
     public static IEnumerable<string> Names => Ways.Keys;

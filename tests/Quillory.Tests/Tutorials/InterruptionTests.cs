@@ -93,6 +93,48 @@ public sealed class InterruptionTests
         AssertNothingIsHeld(game);
     }
 
+    [Fact]
+    public void Steps_that_fall_together_take_turns_around_the_daily_bonus_the_ad_and_the_offer()
+    {
+        var setup = new GameSetup().WithTutorials().WithDailyBonus().WithMissions(("easy_pairs_25", 25));
+        using var game = Game.AtLevel(Layouts.LastPair, number: 21, setup: setup).FollowTutorial();
+        game.Win().Press("NextLevelButton").WatchAd().FollowTutorial();
+        Assert.Null(game.HandPoint);
+
+        game.CollectDailyBonus().FollowTutorial().Frames(2);
+        Assert.Equal(
+            ["Joker", "RollRest", "Achievements", "MissionCompleted", "CommercialBreaks"], game.CompletedTutorials);
+        AssertNothingIsHeld(game);
+        game.GoTo(HomePanel.Main).OpenGoal();
+    }
+
+    [Fact]
+    public void The_step_about_ads_waits_behind_an_offer()
+    {
+        var setup = new GameSetup().WithTutorial<CommercialBreaksTutorial>();
+        using var game = Game.AtLevel(Layouts.LastPair, number: 21, setup: setup);
+        game.Win().Press("NextLevelButton").WatchAd().CloseOffer().Frames(2);
+        Assert.Empty(game.CompletedTutorials);
+        Assert.Equal(["CommercialBreaks"], game.FollowTutorial().CompletedTutorials);
+    }
+
+    [Theory]
+    [Trait("Category", "Long")]
+    [MemberData(nameof(LessonTests.All), MemberType = typeof(LessonTests))]
+    public void After_any_taps_a_step_either_asks_for_one_or_lets_the_player_be(string name)
+    {
+        using var game = Lessons.Reach(name);
+        var dice = new Random(1);
+        for (var tap = 0; tap < 300 && (tap < 10 || game.TutorialRuns); tap++)
+        {
+            var anywhere = Screen.Rect.At(new Vector2(dice.NextSingle(), dice.NextSingle()));
+            game.TapAt(dice.Next(6) == 0 ? game.HandPoint ?? anywhere : anywhere).Frames(dice.Next(12));
+        }
+
+        game.FollowTutorial();
+        Assert.True(game.Tutorial is not { Stage.IsInView: true } || game.CanPress("SettingsButton"));
+    }
+
     internal static void AssertNothingIsHeld(Game game)
     {
         Assert.False(game.TutorialRuns);

@@ -1,6 +1,4 @@
 using Kestrune.Quillory.Boosters;
-using Kestrune.Quillory.Meta;
-using Kestrune.Quillory.Play;
 using Kestrune.Quillory.Tutorials;
 using Solvane.Economy;
 
@@ -17,8 +15,9 @@ public sealed class LessonTests
     {
         using var game = Lessons.Reach(name).FollowTutorial().Frames(2);
 
-        var step = Assert.Single(game.Saved<TutorialCompletionSaveData>().Tutorials!, record => record.IsCompleted).Name;
-        Assert.Equal([step], game.AnalyticsEvents("TutorialStepCompleted").Select(e => e["StepName"]));
+        var saved = Assert.Single(game.Saved<TutorialCompletionSaveData>().Tutorials!);
+        Assert.True(saved.IsCompleted);
+        Assert.Equal([saved.Name], Reported(game));
         InterruptionTests.AssertNothingIsHeld(game);
     }
 
@@ -54,7 +53,7 @@ public sealed class LessonTests
         List<bool> flips = [];
         game.Get<ITutorialManager>().OnTutorialsActiveChanged.AddListener(flips.Add);
         Assert.Null(game.WaitForTutorial().HandPoint);
-        Assert.Equal(["Boosters", "Locks"], game.FollowTutorial().AnalyticsEvents("TutorialStepCompleted").Select(e => e["StepName"]));
+        Assert.Equal(["Boosters", "Locks"], Reported(game.FollowTutorial()));
         Assert.Equal([false], flips);
     }
 
@@ -118,9 +117,12 @@ public sealed class LessonTests
     }
 
     [Fact]
-    public void The_first_entry_leads_into_the_level_and_its_tutorial()
+    public void The_first_entry_leads_into_the_level()
     {
         using var game = Lessons.Reach(nameof(FirstEntryTutorial)).FollowTutorial();
         Assert.Equal(1, game.WaitForLevel().LevelNumber);
     }
+
+    private static IEnumerable<object?> Reported(Game game) =>
+        game.AnalyticsEvents("TutorialStepCompleted").Select(e => e["StepName"]);
 }

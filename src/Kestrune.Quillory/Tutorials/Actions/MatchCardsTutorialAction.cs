@@ -3,7 +3,9 @@ using Kestrune.Quillory.Play;
 
 namespace Kestrune.Quillory.Tutorials;
 
-/// <summary>A guided pair: one stack, then the other. Under the locker both stay lit, so that the pair can be seen.</summary>
+/// <summary>
+/// A guided pair: one stack, then the other. Under the locker both stay lit, so that the pair can be seen.
+/// </summary>
 public sealed class MatchCardsTutorialAction(
     CardStackView firstTargetStack, CardStackView secondTargetStack, TutorialStage stage, LevelMainView level)
 {
@@ -12,7 +14,7 @@ public sealed class MatchCardsTutorialAction(
     {
         if (!firstTargetStack.PairsWith(secondTargetStack))
         {
-            throw new MissingTargetException($"the stacks {firstTargetStack.Id} and {secondTargetStack.Id} do not pair.");
+            throw new MissingTargetException($"stacks {firstTargetStack.Id} and {secondTargetStack.Id} do not pair.");
         }
 
         level.PlayerInput.DeselectStack();

@@ -18,5 +18,6 @@ public sealed class PressButtonTutorialAction(Button targetButton, TutorialStage
         return (float)(Time.Real - start);
     }
 
-    private void Point(bool isOn) => (stage.Hand.Target, stage.Hand.IsClicking) = (isOn ? targetButton.Node : null, isOn);
+    private void Point(bool isOn) =>
+        (stage.Hand.Target, stage.Hand.IsClicking) = (isOn ? targetButton.Node : null, isOn);
 }

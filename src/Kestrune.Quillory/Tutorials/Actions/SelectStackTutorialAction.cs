@@ -6,7 +6,9 @@ namespace Kestrune.Quillory.Tutorials;
 /// <summary>Points at a stack until it is tapped.</summary>
 public sealed class SelectStackTutorialAction(CardStackView targetStack, TutorialStage stage, LevelMainView level)
 {
-    /// <summary>The other cards include the deck, since a draw would drop the selection. Gives the real seconds.</summary>
+    /// <summary>
+    /// The other cards include the deck, since a draw would drop the selection. Gives the real seconds.
+    /// </summary>
     public async Task<float> PerformAction(bool blockOtherCards, bool withLocker)
     {
         using var allowing = blockOtherCards ? stage.Hold(Allow) : null;

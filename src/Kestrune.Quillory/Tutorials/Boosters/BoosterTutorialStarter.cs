@@ -3,7 +3,9 @@ using Kestrune.Quillory.Play;
 
 namespace Kestrune.Quillory.Tutorials;
 
-/// <summary>Starts a booster's step at a moment that calls for it, from its first level on, and unlocks the booster.</summary>
+/// <summary>
+/// Starts a booster's step at a moment that calls for it, from its first level on, and unlocks the booster.
+/// </summary>
 internal abstract class BoosterTutorialStarter<TBooster> : LevelGatedStarter
     where TBooster : Booster
 {

@@ -9,8 +9,8 @@ public sealed class WindBoosterTutorial() : BoosterUseTutorial(BoosterType.Wind,
 
     public override TutorialStepStarter Starter => new WindBoosterTutorialStarter();
 
-    protected override Task AfterPress() =>
-        new SelectStackTutorialAction(Stack(LockedStack), Stage, Level).PerformAction(blockOtherCards: true, withLocker: false);
+    protected override Task AfterPress() => new SelectStackTutorialAction(Stack(LockedStack), Stage, Level)
+        .PerformAction(blockOtherCards: true, withLocker: false);
 }
 
 internal sealed class WindBoosterTutorialStarter : BoosterTutorialStarter<WindBooster>

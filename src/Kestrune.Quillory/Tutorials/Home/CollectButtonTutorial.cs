@@ -3,7 +3,9 @@ using Kestrune.Quillory.Meta;
 
 namespace Kestrune.Quillory.Tutorials;
 
-/// <summary>Leaves the first ready chest in view: like any step at home it closes the goal window, and that is all.</summary>
+/// <summary>
+/// Leaves the first ready chest in view: like any step at home it closes the goal window, and that is all.
+/// </summary>
 public sealed class CollectButtonTutorial() : HomeTutorialStep("CollectButton")
 {
     public override TutorialStepStarter Starter => new CollectButtonTutorialStarter();

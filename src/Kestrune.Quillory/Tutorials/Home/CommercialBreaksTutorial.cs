@@ -4,7 +4,9 @@ using Solvane.Monetization;
 
 namespace Kestrune.Quillory.Tutorials;
 
-/// <summary>After the first ad break, shows the shop where they can be turned off. The tap that ends it buys nothing.</summary>
+/// <summary>
+/// After the first ad break, shows the shop where they can be turned off. The tap that ends it buys nothing.
+/// </summary>
 public sealed class CommercialBreaksTutorial() : HomeTutorialStep("CommercialBreaks")
 {
     public override TutorialStepStarter Starter => new CommercialBreaksTutorialStarter();

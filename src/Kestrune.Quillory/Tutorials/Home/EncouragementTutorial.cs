@@ -4,7 +4,9 @@ using Solvane.Economy;
 
 namespace Kestrune.Quillory.Tutorials;
 
-/// <summary>A gift for the first five levels. It is paid in the frame that completes the step, so one save holds both.</summary>
+/// <summary>
+/// A gift for the first five levels. It is paid in the frame that completes the step, so one save holds both.
+/// </summary>
 public sealed class EncouragementTutorial() : HomeTutorialStep("Encouragement")
 {
     private const string Source = "EncouragementTutorial";

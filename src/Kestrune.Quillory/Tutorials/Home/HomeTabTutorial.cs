@@ -9,7 +9,11 @@ public abstract class HomeTabTutorial(string stepName, HomePanel panel, Sprite i
     {
         await Stage.Pause(ArrivalSeconds);
         var banner = Stage.Show(TutorialBanner.Saying($"tutorial{StepName}", icon).AboveBar());
+
+        // The upper edge, so that the hand leaves the tab's icon in sight.
+        var usual = Stage.Hand.NormalizedPosition;
+        Stage.Hand.NormalizedPosition = new Vector2(0.5f, 0.85f);
         await GuidePress($"{panel}Tab");
-        banner.Node.Active = false;
+        (Stage.Hand.NormalizedPosition, banner.Node.Active) = (usual, false);
     }
 }

@@ -2,7 +2,9 @@ using Kestrune.Quillory.Field;
 
 namespace Kestrune.Quillory.Tutorials;
 
-/// <summary>Guides the cutting of one rope and leaves a second to the player. Its first banner is always English.</summary>
+/// <summary>
+/// Guides the cutting of one rope and leaves a second to the player. Its first banner is always English.
+/// </summary>
 public sealed class RopesTutorial() : WindObstacleTutorial("Ropes")
 {
     private const float PraiseSeconds = 1;
@@ -14,7 +16,8 @@ public sealed class RopesTutorial() : WindObstacleTutorial("Ropes")
     protected override async Task Perform()
     {
         var hintBanner = Stage.Show(TutorialBanner.Saying(null));
-        hintBanner.Text = "Some cards are blocked by a rope. You need to match corner cards first to cut the rope. Try it!";
+        hintBanner.Text =
+            "Some cards are blocked by a rope. You need to match corner cards first to cut the rope. Try it!";
         await GuidePair(14, 17, withLocker: false);
         hintBanner.Text = "Now, match the second corner's card to finally cut the rope.";
         await GuidePair(12, 8, withLocker: false);

@@ -1,6 +1,8 @@
 namespace Kestrune.Quillory.Tutorials;
 
-/// <summary>Keeps the deck shut until the only pair in sight is gone, then guides a draw and the open card's pair.</summary>
+/// <summary>
+/// Keeps the deck shut until the only pair in sight is gone, then guides a draw and the open card's pair.
+/// </summary>
 public sealed class DeckTutorial() : LevelTutorialStep("Deck")
 {
     private const string DeckButtonName = "FieldDeckButton";

@@ -19,19 +19,12 @@ public sealed class FirstLevelTutorial() : LevelTutorialStep("FirstLevel")
         await GuidePair(1, 0);
         await practised;
 
-        ShowGoalHint(await Stage.Find(nameof(GoalView)));
+        Stage.ShowArrowTo(await Stage.Find(nameof(GoalView)));
         await hintBanner.Dismiss();
         var hintBanner2 = Stage.Show(TutorialBanner.Saying("tutorialGoal", Art.GoalCards).AskingForTap());
         await Stage.NextTap();
         await Delay(ReadingSeconds);
         await hintBanner2.Dismiss();
-    }
-
-    private void ShowGoalHint(Node counter)
-    {
-        var goalHint = Stage.Show(Icon(Art.Arrow, 140).Rotated(90).Springing());
-        goalHint.Node.Position = counter.WorldRect.At(Anchor.Bottom) - new Vector2(0, 130);
-        goalHint.MoveBy(new Vector2(0, 36), 0.45f).Eased(Ease.InOutSine).Loops(Tween.Forever, LoopType.Yoyo);
     }
 }
 

@@ -1,6 +1,8 @@
 namespace Kestrune.Quillory.Tutorials;
 
-/// <summary>The pointing hand. It fades over to its target and stays on it; its own position is its fingertip.</summary>
+/// <summary>
+/// The pointing hand. It fades over to its target and stays on it; its own position is its fingertip.
+/// </summary>
 public sealed class ClickingHand : Component, ILateUpdatable
 {
     private const float TranslationDuration = 0.3f;

@@ -31,13 +31,16 @@ public sealed class TutorialBanner : Component
         var text = Paragraph(key, TextStyles.Heading with { Size = 64 })
             .Sized(icon is null ? TextWidth : TextWidth - IconSide - 24, 184).As(out banner.hintText);
         ISceneObject[] row = icon is null ? [text] : [Icon(icon, IconSide), text];
-        return banner.Sized(Width, Height).Anchored(Anchor.Bottom, 0, Height / 2).With(Banner(row).Stretched().Springing());
+        return banner.Sized(Width, Height).Anchored(Anchor.Bottom, 0, Height / 2)
+            .With(Banner(row).Stretched().Springing());
     }
 
     /// <summary>Makes room for a hand that points into the bar at the bottom of the screen.</summary>
     public TutorialBanner AboveBar() => this.At(0, HeightAboveBar);
 
-    /// <summary>Tells the player that any tap will close the banner. One on the banner itself does nothing else.</summary>
+    /// <summary>
+    /// Tells the player that any tap will close the banner. One on the banner itself does nothing else.
+    /// </summary>
     public TutorialBanner AskingForTap() => this.Blocking().With(
         Plate(Caption("tutorialTapToContinue", TextStyles.SmallLight)).Named("TapToContinue")
             .Anchored(Anchor.Top, 0, -14).Springing(ShrinkSeconds));

@@ -27,7 +27,9 @@ public sealed partial class TutorialStage : IUpdatable
         await Delay(seconds);
     }
 
-    /// <summary>Completes within the signal's next dispatch, so that no second click can slip in behind a first.</summary>
+    /// <summary>
+    /// Completes within the signal's next dispatch, so that no second click can slip in behind a first.
+    /// </summary>
     public async Task Next(Signal signal)
     {
         var raised = new TaskCompletionSource();

@@ -37,6 +37,17 @@ public sealed partial class TutorialStage : Component
     public T Show<T>(T item)
         where T : ISceneObject => item.AddTo(content);
 
+    /// <summary>Marks something that is to be noticed but not pressed, from the side of the screen's middle.</summary>
+    public Image ShowArrowTo(Node target)
+    {
+        var bounds = target.WorldRect;
+        var towards = new Vector2(0, Math.Sign(bounds.Center.Y));
+        var arrow = Show(Icon(Art.Arrow, 150).Rotated(90 * towards.Y).Springing());
+        arrow.Node.Position = bounds.Center - (towards * ((bounds.Size.Y / 2) + 120));
+        arrow.MoveBy(towards * 36, 0.45f).Eased(Ease.InOutSine).Loops(Tween.Forever, LoopType.Yoyo);
+        return arrow;
+    }
+
     /// <summary>Sets a state of the game: true now, and false when the loan ends.</summary>
     public IDisposable Hold(Action<bool> set)
     {
@@ -56,7 +67,9 @@ public sealed partial class TutorialStage : Component
     /// <summary>Stops all input and darkens the screen, except for what is lifted.</summary>
     public IDisposable Dim() => Hold(isOn => inputLocker.Dimmers += isOn ? 1 : -1);
 
-    /// <summary>Draws a node above the locker, where it can be pressed. It keeps its parent, and so its place.</summary>
+    /// <summary>
+    /// Draws a node above the locker, where it can be pressed. It keeps its parent, and so its place.
+    /// </summary>
     public IDisposable Lift(ISceneObject item) => Hold(isOn =>
     {
         (isOn ? lifted.Add : (Action<Node>)(node => lifted.Remove(node)))(item.Node);

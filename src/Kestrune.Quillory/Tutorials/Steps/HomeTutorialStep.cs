@@ -11,7 +11,9 @@ public abstract class HomeTutorialStep(string stepName) : TutorialStep(stepName)
 
     [Inject] public UiBuilder UiBuilder { get; init; } = null!;
 
-    /// <summary>A step counts as running a frame after its trigger, which is too late to keep the goal window shut.</summary>
+    /// <summary>
+    /// A step counts as running a frame after its trigger, which is too late to keep the goal window shut.
+    /// </summary>
     public override void StartTutorial()
     {
         UiBuilder.CurrentWindows.OfType<LevelGoalWindow>().FirstOrDefault()?.Close();

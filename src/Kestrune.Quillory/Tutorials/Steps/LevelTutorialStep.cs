@@ -5,7 +5,9 @@ using Kestrune.Quillory.Play;
 
 namespace Kestrune.Quillory.Tutorials;
 
-/// <summary>A step inside a level. It fails with the attempt, and a player who wins meanwhile has learnt enough.</summary>
+/// <summary>
+/// A step inside a level. It fails with the attempt, and a player who wins meanwhile has learnt enough.
+/// </summary>
 public abstract class LevelTutorialStep(string stepName) : TutorialStep(stepName)
 {
     private const float MatchSeconds = 0.6f;

@@ -36,7 +36,8 @@ public abstract class TutorialStep(string stepName) : View, IUpdatable
     /// <summary>The script has begun.</summary>
     protected bool IsPerforming { get; private set; }
 
-    private bool IsCovered => SceneManager.FindAll<Window>().Any(GivesWayTo) || SceneManager.Find<OfferBaseView>() is not null;
+    private bool IsCovered =>
+        SceneManager.FindAll<Window>().Any(GivesWayTo) || SceneManager.Find<OfferBaseView>() is not null;
 
     public virtual void StartTutorial()
     {
@@ -98,7 +99,9 @@ public abstract class TutorialStep(string stepName) : View, IUpdatable
         }
     }
 
-    /// <summary>Nobody listens to a step in the frame between its making and its start, so it fails at its start.</summary>
+    /// <summary>
+    /// Nobody listens to a step in the frame between its making and its start, so it fails at its start.
+    /// </summary>
     private void Fail()
     {
         isAbandoned = true;

@@ -20,9 +20,12 @@ public abstract class TutorialStepStarter
 
     protected int LevelNumber => LevelProvider.CurrentLevelNumber;
 
-    public void InitWith(Node parent, Template<TutorialStep> template) => (stepParent, stepTemplate) = (parent, template);
+    public void InitWith(Node parent, Template<TutorialStep> template) =>
+        (stepParent, stepTemplate) = (parent, template);
 
-    /// <summary>Subscribes to the triggers with <see cref="Listen"/>. It must neither start nor decline at once.</summary>
+    /// <summary>
+    /// Subscribes to the triggers with <see cref="Listen"/>. It must neither start nor decline at once.
+    /// </summary>
     public abstract void AwaitTutorialStart();
 
     public void StopAwaiting()
@@ -38,7 +41,9 @@ public abstract class TutorialStepStarter
         unsubscribe += () => trigger.RemoveListener(check);
     }
 
-    /// <summary>Makes the step now and starts it a frame later, when the trigger's commands have set its screen up.</summary>
+    /// <summary>
+    /// Makes the step now and starts it a frame later, when the trigger's commands have set its screen up.
+    /// </summary>
     protected virtual void StartTutorial()
     {
         if (!hasStarted)
