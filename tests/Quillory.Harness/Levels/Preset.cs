@@ -46,8 +46,10 @@ public sealed record Preset(string Field, string Deck = "")
             [.. Cells.Select(ToStack).Where(stack => stack.Cards.Count > 0), ToStack(Deck, CardStack.DeckId)],
     };
 
-    private static string Describe(ICard card) => card is Card plain
-        ? $"{Nominals[(int)plain.Nominal - 1]}{Suits[(int)plain.Suit]}{(card.Laminated ? "*" : "")}"
+    private static string Describe(ICard card) => NameOf(card) + (card.Laminated ? "*" : "");
+
+    private static string NameOf(ICard card) => card is Card plain
+        ? $"{Nominals[(int)plain.Nominal - 1]}{Suits[(int)plain.Suit]}"
         : Specials.First(special => special.Value == card.Encode()).Key;
 
     private static ByteStackSettings ToStack(string cards, int id) =>

@@ -55,6 +55,16 @@ public sealed class DeckTests
     }
 
     [Fact]
+    public void A_lock_that_an_open_key_took_from_under_its_film_comes_back_whole()
+    {
+        using var game = Game.AtLevel(new Preset("7h | lock* 9s", Deck: "key 2c"));
+        Assert.Equal(("7h | 9s", "2c", ""), Table(game.Draw().Draw()));
+
+        Assert.True(Undo(game, 1));
+        Assert.Equal(("7h | lock* 9s", "2c", "key"), Table(game));
+    }
+
+    [Fact]
     public void Every_kind_of_move_is_undone_but_match_coins_are_kept()
     {
         using var game = Game.AtLevel(new Preset("7h* 9s | 7h Kd | 7d*", Deck: "2c 3c 4c"), coins: 0);

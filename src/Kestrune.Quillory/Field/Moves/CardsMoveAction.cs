@@ -25,6 +25,12 @@ public class CardsMoveAction
     /// <summary>Listeners of <see cref="CardsMoved"/> append the steps that take back what they did.</summary>
     public Action? UndoCallback { get; set; }
 
+    /// <summary>Laminated cards left their stacks together with their films, as in a forced match.</summary>
+    public bool TakesWholeCards { get; init; }
+
+    /// <summary>Whether the move's card only stands for the film of a card that stayed on its stack.</summary>
+    public bool IsFilm(CardMove move) => move.Card.Laminated && !TakesWholeCards;
+
     /// <summary>Puts the cards back at once, last move first; the animation is the caller's.</summary>
     public void Undo()
     {
@@ -36,10 +42,9 @@ public class CardsMoveAction
         UndoCallback?.Invoke();
     }
 
-    private static void Revert(CardMove move)
+    private void Revert(CardMove move)
     {
-        // A laminated card in a record stands for the film of the card that stayed on its stack.
-        if (move.Card.Laminated && move.Source?.Peek() is { } bared)
+        if (IsFilm(move) && move.Source?.Peek() is { } bared)
         {
             bared.Laminated = bared.Card.Laminated = true;
             return;

@@ -23,8 +23,8 @@ public sealed class CardMatcher : View
         Announce(Join(Take(selected), selected, Take(tapped), tapped)).Forget();
 
     /// <summary>Takes both cards whole, even from under a film.</summary>
-    public void ForceMatch(CardStackView first, CardStackView second) =>
-        Announce(Join(first.Pop(openPeekCard: true), first, second.Pop(openPeekCard: true), second)).Forget();
+    public void ForceMatch(CardStackView first, CardStackView second) => Announce(
+        Join(first.Pop(openPeekCard: true), first, second.Pop(openPeekCard: true), second, isWhole: true)).Forget();
 
     public void MatchJoker(CardStackView stack, CardView joker, Money price) =>
         Announce(JoinJoker(Take(stack), stack, joker, price)).Forget();
@@ -51,13 +51,13 @@ public sealed class CardMatcher : View
     }
 
     private async Task<CardsMoveAction> Join(
-        CardView first, CardStackView firstStack, CardView second, CardStackView secondStack)
+        CardView first, CardStackView firstStack, CardView second, CardStackView secondStack, bool isWhole = false)
     {
         await first.WaitForCardAnimation();
         await second.WaitForCardAnimation();
         CardAnimations.MatchCards(first, second).Forget();
         PlaySound(first.Card);
-        return new CardsMatchAction(first.Card, firstStack, second.Card, secondStack);
+        return new CardsMatchAction(first.Card, firstStack, second.Card, secondStack) { TakesWholeCards = isWhole };
     }
 
     private async Task<CardsMoveAction> JoinJoker(CardView card, CardStackView stack, CardView joker, Money price)

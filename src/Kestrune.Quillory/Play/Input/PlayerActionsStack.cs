@@ -64,7 +64,7 @@ public sealed class PlayerActionsStack
     /// and no move before it.
     /// </summary>
     public void ForgetMovesTiedToField() => actions.RemoveRange(0, 1 + actions.FindLastIndex(action =>
-        action.MoveType == CardMoveType.SimpleMove || action.ActionMoves.Exists(move => move.Card.Laminated)));
+        action.MoveType == CardMoveType.SimpleMove || action.ActionMoves.Exists(action.IsFilm)));
 
     private Task Revert(CardsMoveAction action) => action.MoveType switch
     {
