@@ -4,10 +4,9 @@ public sealed partial class RopeLockView
 {
     private const float Thickness = 120;
 
-    /// <summary>From the middle of a stack to where the rope passes without covering a card's index.</summary>
-    private static readonly Vector2 RowOffset = new(0, -120);
-    private static readonly Vector2 ColumnOffset = new(44, -120);
-    private static readonly Vector2 LockOffset = new(0, -20);
+    // From the middle of a stack. The cord keeps to the cards' foot or right edge, clear of index, suit and portrait.
+    private static readonly (Vector2 Cord, Vector2 Marker) RowOffsets = (new(0, -196), new(0, -198));
+    private static readonly (Vector2 Cord, Vector2 Marker) ColumnOffsets = (new(146, -176), new(118, -176));
 
     private readonly RopeEnd startEnd = RopeEnd.Build(Anchor.Left);
     private readonly RopeEnd farEnd = RopeEnd.Build(Anchor.Right);
@@ -17,6 +16,8 @@ public sealed partial class RopeLockView
     private RopeHighlightView highlightView = null!;
 
     public static Template<RopeLockView> Template { get; } = new(() => Build(new RopeLockView()));
+
+    private (Vector2 Cord, Vector2 Marker) Offsets => IsVertical ? ColumnOffsets : RowOffsets;
 
     private static RopeLockView Build(RopeLockView rope)
     {
@@ -31,17 +32,18 @@ public sealed partial class RopeLockView
     {
         var angle = float.RadiansToDegrees(MathF.Atan2(size.Y, size.X));
         this.Sized(size.Length() / Node.Scale.X, Thickness).Rotated(angle);
-        Node.LocalPosition += (IsVertical ? ColumnOffset : RowOffset) * Node.Scale;
-        startEnd.Seal.Rotated(-angle);
-        farEnd.Seal.Rotated(-angle);
+        Node.LocalPosition += Offsets.Cord * Node.Scale;
     }
+
+    /// <summary>Sets a seal or a padlock upright on its stack.</summary>
+    private void Pin(Node marker, CardStackView stack) =>
+        marker.Rotated(-Node.Angles.Z).Position = stack.Node.Position + (Offsets.Marker * Node.WorldScale);
 
     private RopeHighlightView HangLock(CardStackView stack)
     {
         var padlock = new Image(RopeArt.Lock);
-        var marker = new RopeHighlightView(padlock).With(padlock).Rotated(-Node.Angles.Z).AddTo(this);
-        var offset = (IsVertical ? ColumnOffset : RowOffset) + LockOffset;
-        marker.Node.Position = stack.Node.Position + (offset * Node.WorldScale);
+        var marker = new RopeHighlightView(padlock).With(padlock).AddTo(this);
+        Pin(marker.Node, stack);
         return marker;
     }
 

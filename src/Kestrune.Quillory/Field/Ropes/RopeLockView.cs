@@ -16,7 +16,6 @@ public sealed partial class RopeLockView : View, ICardLocker
 
     private readonly List<RopeHighlightView> locks = [];
     private RopeLock model = null!;
-    private IReadOnlyList<CardStackView> lockedStacks = [];
     private bool isBroken;
 
     [Inject] public QuillorySounds QuillorySounds { get; init; } = null!;
@@ -31,6 +30,13 @@ public sealed partial class RopeLockView : View, ICardLocker
     public int EndStackID => model.RopeEnd;
 
     public IReadOnlyList<int> LockedStacksIDs => model.Locked;
+
+    public CardStackView? StartStack { get; private set; }
+
+    public CardStackView? EndStack { get; private set; }
+
+    /// <summary>Empty until the rope is bound.</summary>
+    public IReadOnlyList<CardStackView> LockedStacks { get; private set; } = [];
 
     public bool IsVertical { get; private set; }
 
@@ -54,8 +60,8 @@ public sealed partial class RopeLockView : View, ICardLocker
     {
         BindEnd(start, startEnd, () => StartPointUnlocked = true);
         BindEnd(end, farEnd, () => EndPointUnlocked = true);
-        lockedStacks = [.. locked];
-        foreach (var stack in lockedStacks)
+        (StartStack, EndStack, LockedStacks) = (start, end, [.. locked]);
+        foreach (var stack in LockedStacks)
         {
             stack.Lock(this);
             locks.Add(HangLock(stack));
@@ -78,6 +84,7 @@ public sealed partial class RopeLockView : View, ICardLocker
     private void BindEnd(CardStackView stack, RopeEnd end, Action markCut)
     {
         stack.SetEndOfRope(true);
+        Pin(end.Seal.Node, stack);
         Listen(stack.OnPop, popped =>
         {
             if (!isBroken && CardTypePermissions.CutsRopeOnPop(popped.Card.Type))
@@ -110,7 +117,7 @@ public sealed partial class RopeLockView : View, ICardLocker
         }
 
         isBroken = true;
-        foreach (var stack in lockedStacks)
+        foreach (var stack in LockedStacks)
         {
             stack.TryUnlock(this);
         }
