@@ -5,7 +5,7 @@ namespace Quillory.Services.Notifications;
 
 /// <summary>
 /// Keeps the pending notifications by id in <paramref name="folder"/> and hands them to <paramref name="timers"/>.
-/// Without timers they are kept but never shown.
+/// Without timers they are only kept, for a later run that has some; that is no failure.
 /// </summary>
 public sealed class DesktopNotificationService(string folder, INotificationTimers? timers) : INotificationService
 {
@@ -40,7 +40,13 @@ public sealed class DesktopNotificationService(string folder, INotificationTimer
         pending.Add(new PendingNotification(id, notification, channel));
         AtomicFile.WriteText(file, JsonConvert.SerializeObject(pending, Formatting.Indented));
 
+        if (timers is null)
+        {
+            Log.Info($"Notification {id} is kept, but this run has no timer service to show it.");
+            return;
+        }
+
         // Timers end with the user's login, so those of earlier runs are set again too.
-        pending.ForEach(entry => timers?.Set(entry));
+        pending.ForEach(timers.Set);
     }
 }

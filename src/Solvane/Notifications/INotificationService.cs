@@ -15,8 +15,28 @@ public interface INotificationService
 /// <summary>What to show, and when.</summary>
 public sealed record Notification(string Title, string Text, DateTimeOffset FireTime, string Group);
 
-/// <summary>A kind of notification. None lights up, vibrates, shows a badge or overrides "do not disturb".</summary>
-public sealed record NotificationChannel(string Id, string Name, string Description, Importance Importance);
+/// <summary>A kind of notification. By default it is discreet; a system ignores what it cannot do.</summary>
+public sealed record NotificationChannel(string Id, string Name, string Description, Importance Importance)
+{
+    public bool CanBypassDoNotDisturb { get; init; }
+
+    public bool ShowsBadge { get; init; }
+
+    public bool Lights { get; init; }
+
+    public bool Vibrates { get; init; }
+
+    public IReadOnlyList<long>? VibrationPattern { get; init; }
+
+    public LockScreenVisibility LockScreenVisibility { get; init; }
+}
+
+/// <summary>Whether a locked screen shows a notification's text.</summary>
+public enum LockScreenVisibility
+{
+    Private,
+    Public,
+}
 
 /// <summary>How much attention the notifications of a channel ask for.</summary>
 public enum Importance
