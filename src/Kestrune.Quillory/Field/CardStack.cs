@@ -8,11 +8,11 @@ public sealed class CardStack(int id = 0)
 
     private readonly Stack<ICard> cards = [];
 
-    public event Action<ICard>? OnPush;
+    public Signal<ICard> OnPush { get; } = new();
 
-    public event Action<ICard>? OnPop;
+    public Signal<ICard> OnPop { get; } = new();
 
-    public event Action? OnClear;
+    public Signal OnClear { get; } = new();
 
     public int Id => id;
 
@@ -28,19 +28,19 @@ public sealed class CardStack(int id = 0)
     public void Push(ICard card)
     {
         cards.Push(card);
-        OnPush?.Invoke(card);
+        OnPush.Dispatch(card);
     }
 
     public ICard Pop()
     {
         var card = cards.Pop();
-        OnPop?.Invoke(card);
+        OnPop.Dispatch(card);
         return card;
     }
 
     public void Clear()
     {
         cards.Clear();
-        OnClear?.Invoke();
+        OnClear.Dispatch();
     }
 }

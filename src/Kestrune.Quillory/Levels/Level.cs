@@ -3,8 +3,7 @@ using Solvane.Economy;
 namespace Kestrune.Quillory.Levels;
 
 /// <summary>A level number, resolved: what is played, where, and for how many coins.</summary>
-public sealed class Level(
-    int levelNumber, LevelConfig levelConfig, Template<PrefabLevelArea> levelAreaPrefab, LevelEconomyData levelEconomy)
+public sealed class Level(int levelNumber, LevelConfig levelConfig, Template<PrefabLevelArea> levelAreaPrefab)
 {
     /// <summary>Counted from 1.</summary>
     public int LevelNumber => levelNumber;
@@ -13,7 +12,7 @@ public sealed class Level(
 
     public Template<PrefabLevelArea> LevelAreaPrefab => levelAreaPrefab;
 
-    public LevelEconomyData LevelEconomy => levelEconomy;
+    public LevelEconomyData LevelEconomy { get; internal set; } = new(0, 0);
 
     /// <summary>The outcome of the latest attempt, once it was won, lost or given up.</summary>
     public LevelResultData? CurrentLevelResultData { get; set; }

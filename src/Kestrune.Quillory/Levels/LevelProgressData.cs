@@ -5,7 +5,7 @@ public sealed class LevelProgressData
 {
     public const int NotCompletedRateConst = 0;
 
-    public event Action<int>? OnLevelCompletionRateIncreased;
+    public Signal<int> OnLevelCompletionRateIncreased { get; } = new();
 
     public int CompletionRate { get; private set; }
 
@@ -20,7 +20,7 @@ public sealed class LevelProgressData
         }
 
         CompletionRate = Math.Max(CompletionRate, rate);
-        OnLevelCompletionRateIncreased?.Invoke(CompletionRate);
+        OnLevelCompletionRateIncreased.Dispatch(CompletionRate);
         return true;
     }
 }

@@ -28,7 +28,15 @@ public sealed class PrefabLevelBuilder : ILevelBuilder
             "but related level configuration wasn't found");
         var area = AreasOf(config).FirstOrDefault() ?? throw new ArgumentException(
             $"Area prefab with id {config.AreaId} wasn't found for level with id {id}");
-        return new Level(levelNumber, config, area, EconomyOf(levelNumber));
+        var built = new Level(levelNumber, config, area);
+        FillLevelWithEconomyData(built);
+        return built;
+    }
+
+    public void FillLevelWithEconomyData(Level level)
+    {
+        var price = Configs.LevelsPricing.GetPriceFor(level.LevelNumber);
+        level.LevelEconomy = new(price, Configs.LevelsRewarding.GetLevelRewardFor(level.LevelNumber, price));
     }
 
     /// <summary>A report of the levels without exactly one area, and of the areas without a level.</summary>
@@ -63,10 +71,4 @@ public sealed class PrefabLevelBuilder : ILevelBuilder
 
     private IEnumerable<Template<PrefabLevelArea>> AreasOf(LevelConfig level) =>
         areas.Where(area => area.Name == level.AreaId);
-
-    private LevelEconomyData EconomyOf(int levelNumber)
-    {
-        var price = Configs.LevelsPricing.GetPriceFor(levelNumber);
-        return new LevelEconomyData(price, Configs.LevelsRewarding.GetLevelRewardFor(levelNumber, price));
-    }
 }

@@ -78,18 +78,18 @@ public sealed partial class LevelBasedConfigsMigrator(string root)
         WriteStringToFile(order, text);
     }
 
-    private static string LevelIdOf(string number) => "L" + number.TrimStart('0').PadLeft(4, '0');
-
-    private static LayoutLevelGridView? GetGridView(Template<ISceneObject> levelTemplate) =>
+    public static LayoutLevelGridView? GetGridView(Template<ISceneObject> levelTemplate) =>
         levelTemplate.Build().Node.Find<LayoutLevelGridView>(includeInactive: true);
 
-    private string GetReplacedFileEntriesWithString(string filePath, Regex pattern, MatchEvaluator replacement) =>
+    public string GetReplacedFileEntriesWithString(string filePath, Regex pattern, MatchEvaluator replacement) =>
         pattern.Replace(File.ReadAllText(Path.Combine(root, filePath)), replacement);
 
-    private void WriteStringToFile(string filePath, string text)
+    public void WriteStringToFile(string filePath, string text)
     {
         var file = new FileInfo(Path.Combine(root, filePath));
         file.Directory!.Create();
         File.WriteAllText(file.FullName, text);
     }
+
+    private static string LevelIdOf(string number) => "L" + number.TrimStart('0').PadLeft(4, '0');
 }

@@ -54,6 +54,7 @@ internal static class KitGallery
                 IconButton(Art.Wind, null).Configure(button => button.Interactable = false)).Spaced(20),
             Banner(Paragraph("loadingTipSuits")),
             Column(Sprite.All.Where(sprite => sprite.Name.StartsWith("Icons/", StringComparison.Ordinal))
+                .Concat(L10n.GetSupportedLanguages().Select(L10n.GetLanguageIcon))
                 .Select(sprite => Icon(sprite)).Chunk(9).Select(Row)),
             Figure(TextStyles.Headline).Saying("Well done!")).Spaced(36));
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kestrune.Quillory.Look;
 using SkiaSharp;
 using Solvane.Economy;
@@ -55,6 +56,22 @@ public sealed class CurrencyIndicatorTests : IDisposable
         Assert.Equal(interrupted, figure.Text);
         game.Wait(1.2f);
         Assert.Equal("1,900", figure.Text);
+    }
+
+    [Fact]
+    public void A_counter_that_is_told_its_values_ignores_the_wallet_and_ends_on_the_last_one()
+    {
+        var label = Kit.Figure();
+        var counter = game.Stage(new Kestrune.Quillory.Play.CurrencyIndicator("Coins", label).With(label));
+        counter.UpdateValue(900, isInitialization: false);
+        game.Frames(3);
+        Assert.InRange(int.Parse(label.Text, CultureInfo.InvariantCulture), 1, 899);
+
+        counter.UpdateValue(2500, isInitialization: true);
+        wallet.Add(400.Of<Coins>(), "Test");
+        Assert.Equal("2,500", label.Text);
+        game.Wait(1);
+        Assert.Equal(("2,500", 1), (label.Text, label.Node.Scale.X));
     }
 
     [Fact]

@@ -29,6 +29,17 @@ public sealed class LevelGridTests
         }
     }
 
+    [Theory]
+    [InlineData(444, 100)]
+    [InlineData(582, 200)]
+    [InlineData(720, 300)]
+    public void A_rectangle_grows_with_the_width_of_the_canvas(int windowWidth, float side)
+    {
+        using var game = Game.Start(new GameSetup { WindowSize = new SKSizeI(windowWidth, 960) });
+        var adapter = game.Stage(new RectScaleAdapter(new Vector2(100), new Vector2(300)));
+        Assert.Equal(side, adapter.Node.Size.Y, tolerance: 1);
+    }
+
     [Fact]
     public void A_stack_beyond_the_grid_is_an_error_and_a_rope_beyond_it_is_skipped()
     {

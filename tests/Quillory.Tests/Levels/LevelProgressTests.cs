@@ -64,6 +64,41 @@ public sealed class LevelProgressTests : IDisposable
     }
 
     [Fact]
+    public void The_level_commands_chain_into_a_flow_that_waits_for_its_pauses_and_its_own_level()
+    {
+        game.Wait(2).Get<LevelBasedConfigs>().LevelSettings = new() { LevelFailDelay = 1, LevelLoadingDelay = 2 };
+        var first = Levels.CurrentLevel;
+        game.Get<CommandBinder>().Bind<Advance>()
+            .To<AwaitLevelEndingCommand>().To<MoveToNextLevelCommand>()
+            .To<AwaitLevelLoadingTimeCommand>().To<PrepareCurrentLevelCommand>()
+            .To<WaitLevelCreationCommand>().To<MoveToNextLevelCommand>();
+
+        game.Get<Advance>().Dispatch();
+        game.Wait(0.9f);
+        Assert.Equal((1, 1, 1), Progress);
+        game.Wait(2);
+        Assert.Equal(((2, 2, 0), null), (Progress, Levels.CurrentLevel.LevelAreaInstance));
+
+        game.WaitUntil(() => Levels.CurrentLevel.LevelAreaInstance is not null);
+        game.Get<LevelReadyToStart>().Dispatch(first);
+        Assert.Equal(2, Levels.CurrentLevelNumber);
+        game.Wait(0.2f);
+        Assert.Equal(3, Levels.CurrentLevelNumber);
+    }
+
+    [Fact]
+    public void A_completion_rate_only_rises_once_the_level_is_completed()
+    {
+        var progress = new LevelProgressData();
+        List<int> announced = [];
+        progress.OnLevelCompletionRateIncreased.AddListener(announced.Add);
+        int[] rates = [-1, 2, 2, 1, 3];
+
+        Assert.Equal([true, true, false, false, true], Array.ConvertAll(rates, progress.TryIncreaseCompletionRateTo));
+        Assert.Equal([0, 2, 3], announced);
+    }
+
+    [Fact]
     public void Preparing_a_level_again_replaces_its_area_and_announces_it_once()
     {
         var level = Levels.CurrentLevel;
@@ -79,4 +114,6 @@ public sealed class LevelProgressTests : IDisposable
         Assert.Equal([level], ready);
         Assert.Equal((true, false), (first.IsDestroyed, level.LevelAreaInstance!.IsDestroyed));
     }
+
+    private sealed class Advance : Signal;
 }

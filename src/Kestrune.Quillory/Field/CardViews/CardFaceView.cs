@@ -11,7 +11,7 @@ public sealed partial class SingleSpriteCardFace : CardFaceView
     [ObservableProperty]
     public partial Sprite? FaceSprite { get; set; }
 
-    [Template(CardFacesFactory.TemplateFolder + nameof(SingleSpriteCardFace))]
+    [Template(CardFacesFactory.SingleSpriteCardFaceTemplatePath + nameof(SingleSpriteCardFace))]
     internal static SingleSpriteCardFace Build(SingleSpriteCardFace face) =>
         face.Stretched().With(new Image().Stretched().Bind(face, f => f.FaceSprite));
 }

@@ -5,7 +5,8 @@ namespace Kestrune.Quillory.Field;
 /// </summary>
 public sealed class CardFacesFactory
 {
-    internal const string TemplateFolder = "Prefabs/CardFaces/";
+    public const string DefaultCardFaceTemplatePath = "Prefabs/CardFaces/";
+    public const string SingleSpriteCardFaceTemplatePath = DefaultCardFaceTemplatePath;
 
     private Template<DefaultCardFace>? defaultCardFaceTemplate;
     private Template<SingleSpriteCardFace>? singleSpriteCardFaceTemplate;
@@ -13,8 +14,9 @@ public sealed class CardFacesFactory
     [PostConstruct]
     public void Prepare()
     {
-        defaultCardFaceTemplate = Assets.LoadTemplates<DefaultCardFace>(TemplateFolder).FirstOrDefault();
-        singleSpriteCardFaceTemplate = Assets.LoadTemplates<SingleSpriteCardFace>(TemplateFolder).FirstOrDefault();
+        defaultCardFaceTemplate = Assets.LoadTemplates<DefaultCardFace>(DefaultCardFaceTemplatePath).FirstOrDefault();
+        singleSpriteCardFaceTemplate =
+            Assets.LoadTemplates<SingleSpriteCardFace>(SingleSpriteCardFaceTemplatePath).FirstOrDefault();
     }
 
     public DefaultCardFace GetNewCardFace(Card card) =>
@@ -25,5 +27,5 @@ public sealed class CardFacesFactory
 
     private static T Build<T>(Template<T>? template)
         where T : CardFaceView => template?.Build()
-        ?? throw new InvalidOperationException($"No {typeof(T).Name} is registered under \"{TemplateFolder}\".");
+        ?? throw new InvalidOperationException($"No {typeof(T).Name} template is registered.");
 }

@@ -29,7 +29,7 @@ public sealed partial class DefaultCardFace : CardFaceView
     [ObservableProperty]
     public partial CardNominal CardNominal { get; set; }
 
-    [Template(CardFacesFactory.TemplateFolder + nameof(DefaultCardFace))]
+    [Template(CardFacesFactory.DefaultCardFaceTemplatePath + nameof(DefaultCardFace))]
     internal static DefaultCardFace Build(DefaultCardFace face) => face.Stretched().With(
         new Image(CardArt.Face),
         new Image().At(0, -73).Bind(face, f => CardArt.Emblem(f.CardNominal, f.CardSuit)),

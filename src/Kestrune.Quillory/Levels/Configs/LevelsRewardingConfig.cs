@@ -11,10 +11,13 @@ public sealed class LevelsRewardingConfig
     public int GetLevelRewardFor(int levelNumber, int price) =>
         (int)MathF.Round(GetPricePercentFor(levelNumber) * price / 100) * 100;
 
-    public float GetPricePercentFor(int levelNumber) => GetCustomValue(levelNumber) ?? DefaultPricePercent;
+    public float GetPricePercentFor(int levelNumber) => GetCustomValue(levelNumber) ?? GetGenericValue(levelNumber);
 
     public float? GetCustomValue(int levelNumber) =>
         CustomLevelRewards.FirstOrDefault(range => range.Contains(levelNumber))?.PricePercent;
+
+    /// <summary>Outside the ranges, every level returns the same fraction.</summary>
+    public float GetGenericValue(int levelNumber) => DefaultPricePercent;
 }
 
 public sealed class LevelsRangeReward : LevelsRange

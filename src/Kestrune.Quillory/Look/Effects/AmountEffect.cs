@@ -8,13 +8,15 @@ public abstract partial class AmountEffect : Component
     [ObservableProperty]
     public partial string Score { get; set; } = "";
 
-    /// <summary>Null shows a coin.</summary>
+    /// <summary>Null shows the <see cref="DefaultSprite"/>.</summary>
     [ObservableProperty]
     public partial Sprite? Icon { get; set; }
+
+    public Sprite DefaultSprite { get; init; } = Art.Coin;
 
     private protected static T Dress<T>(T effect, TextStyle style)
         where T : AmountEffect => effect.OutOfLayout().With(
             Row(
-                Kit.Icon(side: style.Size * 1.25f).Bind(effect, e => e.Icon ?? Art.Coin),
+                Kit.Icon(side: style.Size * 1.25f).Bind(effect, e => e.Icon ?? e.DefaultSprite),
                 new Label(style).Bind(effect, e => e.Score)).Spaced(12));
 }

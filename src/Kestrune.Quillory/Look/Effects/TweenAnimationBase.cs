@@ -16,6 +16,9 @@ public abstract class TweenAnimationBase : Component
 
     public float Duration { get; init; }
 
+    /// <summary>Raised by the animations that report their end: a scale does, a fade does not.</summary>
+    public Signal OnCompleted { get; } = new();
+
     public void Play()
     {
         Stop(complete: false);
@@ -32,6 +35,8 @@ public abstract class TweenAnimationBase : Component
 
         stopped?.Kill();
     }
+
+    protected void InvokeOnCompleted() => OnCompleted.Dispatch();
 
     protected abstract void ShowFirstValue();
 

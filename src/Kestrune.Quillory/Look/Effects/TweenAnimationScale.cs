@@ -9,13 +9,11 @@ public sealed class TweenAnimationScale : TweenAnimationBase
 
     public Easing EaseFunction { get; init; } = Ease.OutQuad;
 
-    public Signal OnCompleted { get; } = new();
-
     protected override void ShowFirstValue() => Node.Scale = StartValue;
 
     protected override Tween CreateTween()
     {
         ShowFirstValue();
-        return this.ScaleTo(EndValue, Duration).Eased(EaseFunction).OnComplete(OnCompleted.Dispatch);
+        return this.ScaleTo(EndValue, Duration).Eased(EaseFunction).OnComplete(InvokeOnCompleted);
     }
 }

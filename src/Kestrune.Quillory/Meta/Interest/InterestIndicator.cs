@@ -11,12 +11,12 @@ public enum InterestType
     Any = Achievement | Mission | Reward,
 }
 
-/// <summary>Shows a badge while one of its features, of those that are bound, has something to collect.</summary>
+/// <summary>Shows a badge while one of its features has something to collect.</summary>
 public sealed class InterestIndicator(InterestType targetInterest, Node badge) : View
 {
-    private readonly List<IInterest> sources = [];
-
-    [Inject] public InjectionBinder Binder { get; init; } = null!;
+    [Inject] public IMissionsInterest MissionInterest { get; init; } = null!;
+    [Inject] public IDailyRewardInterest DailyRewardInterest { get; init; } = null!;
+    [Inject] public IAchievementInterest AchievementInterest { get; init; } = null!;
 
     /// <summary>An alert on the upper right corner of its parent.</summary>
     public static InterestIndicator For(InterestType interest)
@@ -25,28 +25,16 @@ public sealed class InterestIndicator(InterestType targetInterest, Node badge) :
         return new InterestIndicator(interest, alert.Node).Stretched().With(alert);
     }
 
-    public void UpdateInterest() => badge.Active = sources.Exists(source => source.HasInterest);
+    public void UpdateInterest() => badge.Active =
+        (targetInterest.HasFlag(InterestType.Mission) && MissionInterest.HasInterest)
+        || (targetInterest.HasFlag(InterestType.Achievement) && AchievementInterest.HasInterest)
+        || (targetInterest.HasFlag(InterestType.Reward) && DailyRewardInterest.HasInterest);
 
     protected override void OnStart()
     {
-        Watch<IMissionsInterest>(InterestType.Mission);
-        Watch<IAchievementInterest>(InterestType.Achievement);
-        Watch<IDailyRewardInterest>(InterestType.Reward);
+        Listen(MissionInterest.UpdateInterest, UpdateInterest);
+        Listen(AchievementInterest.UpdateInterest, UpdateInterest);
+        Listen(DailyRewardInterest.UpdateInterest, UpdateInterest);
         UpdateInterest();
-    }
-
-    private void Watch<T>(InterestType type)
-        where T : class, IInterest
-    {
-        if (Binder.TryGetInstance<T>() is not { } source)
-        {
-            return;
-        }
-
-        Listen(source.UpdateInterest, UpdateInterest);
-        if (targetInterest.HasFlag(type))
-        {
-            sources.Add(source);
-        }
     }
 }
