@@ -54,7 +54,6 @@ internal static class KitGallery
                 IconButton(Art.Wind, null).Configure(button => button.Interactable = false)).Spaced(20),
             Banner(Paragraph("loadingTipSuits")),
             Column(Sprite.All.Where(sprite => sprite.Name.StartsWith("Icons/", StringComparison.Ordinal))
-                .Concat(L10n.GetSupportedLanguages().Select(L10n.GetLanguageIcon))
                 .Select(sprite => Icon(sprite)).Chunk(9).Select(Row)),
             Figure(TextStyles.Headline).Saying("Well done!")).Spaced(36));
 
@@ -67,6 +66,7 @@ internal static class KitGallery
         game.Stage(Layer(
             Background(Art.Study),
             new Image(Art.Logo).Anchored(Anchor.Top, 0, -520),
+            Row(L10n.GetSupportedLanguages().Select(language => Icon(L10n.GetLanguageIcon(language), 200))).Spaced(40),
             Row(templates.Select(template => Group(template.Build().Configure(it => it.Score = "25")).Sized(400)))
                 .At(0, -900),
             Row(SampleTab(Art.Shop, "Shop", Art.SelectedTab), SampleTab(Art.Missions, "Missions", Art.Tab))
