@@ -68,7 +68,7 @@ public sealed class LevelProgressTests : IDisposable
     {
         game.Wait(2).Get<LevelBasedConfigs>().LevelSettings = new() { LevelFailDelay = 1, LevelLoadingDelay = 2 };
         var first = Levels.CurrentLevel;
-        game.Get<CommandBinder>().Bind<Advance>()
+        new CommandBinder(game.Get<InjectionBinder>()).Bind<Advance>()
             .To<AwaitLevelEndingCommand>().To<MoveToNextLevelCommand>()
             .To<AwaitLevelLoadingTimeCommand>().To<PrepareCurrentLevelCommand>()
             .To<WaitLevelCreationCommand>().To<MoveToNextLevelCommand>();
