@@ -19,8 +19,8 @@ public sealed class DebugPanelTests
         using var game = Game.Start(Debugging).PressKey(Key.F1);
         Assert.Equal(
             [
-                "EndLevel", "LevelBot", "Missions", "ResetSaves", "SelectLevel", "Themes", "Wallet", "WalletItems",
-                "Runtime options",
+                "EndLevel", "LevelBot", "Missions", "ResetSaves", "SelectLevel", "Themes", "Tutorials", "Wallet",
+                "WalletItems", "Runtime options",
             ],
             SceneManager.FindAll<DebugComponentHeader>().Select(header => header.Node.Find<Label>()!.Text));
 

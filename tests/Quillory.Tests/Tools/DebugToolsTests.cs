@@ -3,6 +3,7 @@ using Kestrune.Quillory.Levels;
 using Kestrune.Quillory.Look;
 using Kestrune.Quillory.Play;
 using Kestrune.Quillory.Tools;
+using Kestrune.Quillory.Tutorials;
 using Solvane.Economy;
 using Solvane.Persistence;
 
@@ -54,6 +55,16 @@ public sealed class DebugToolsTests
         using var game = Game.AtLevel(Layouts.TwoSevens, setup: Debugging).PressDebug("Choose").PressDebug("sea-chart");
         Assert.Equal(Art.Backgrounds[^1], game.Find<MainBackgroundView>().Node.Find<Image>()!.Sprite);
         Assert.False(game.Shows("sea-chart"));
+    }
+
+    [Fact]
+    public void A_tutorial_is_remembered_only_while_the_switch_is_on()
+    {
+        using var game = Game.Start(Debugging.WithTutorial<FirstLevelTutorial>()).WaitForTutorial();
+        Assert.Empty(game.PressDebug("SaveTutorials").PressKey(Key.F1).FollowTutorial().CompletedTutorials);
+
+        Assert.False(game.Restart().WaitForTutorial().DebugControl("SaveTutorials").Require<Toggle>().IsOn);
+        Assert.Single(game.PressDebug("SaveTutorials").PressKey(Key.F1).FollowTutorial().CompletedTutorials);
     }
 
     [Fact]
