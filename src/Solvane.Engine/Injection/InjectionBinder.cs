@@ -12,9 +12,10 @@ public sealed class InjectionBinder
     /// <summary>The instances that exist so far.</summary>
     public IEnumerable<object> Instances => bindings.Values.Select(b => b.Instance).OfType<object>().Distinct();
 
-    /// <summary>Starts a binding of <typeparamref name="T"/>, replacing an earlier one.</summary>
-    public InjectionBinding<T> Bind<T>()
-        where T : class => new(this, null);
+    /// <summary>Starts a binding of <typeparamref name="T"/>, replacing an earlier one of the same name.</summary>
+    /// <param name="name">Reserves the binding for the properties marked <c>[Inject(name)]</c>.</param>
+    public InjectionBinding<T> Bind<T>(string? name = null)
+        where T : class => new(this, name);
 
     /// <summary>Binds an object under its run-time type, for a caller that found the type by reflection.</summary>
     public void BindAsOwnType(object value) => Register(value.GetType(), null, new InstanceBinding(value));
@@ -54,8 +55,6 @@ public sealed class InjectionBinder
     }
 
     internal void Register(Type type, string? name, InjectionBinding binding) => bindings[(type, name)] = binding;
-
-    internal void Unregister(Type type, string? name) => bindings.Remove((type, name));
 
     private static bool TryFind(ReadOnlySpan<(Type Type, object? Value)> payload, Type type, out object? value)
     {

@@ -15,8 +15,7 @@ public sealed class InjectionBinding<T> : InjectionBinding
     where T : class
 {
     private readonly InjectionBinder binder;
-    private readonly List<Type> keys = [];
-    private string? name;
+    private readonly string? name;
 
     internal InjectionBinding(InjectionBinder binder, string? name)
         : base(typeof(T))
@@ -29,7 +28,6 @@ public sealed class InjectionBinding<T> : InjectionBinding
     public InjectionBinding<T> And<TKey>()
         where TKey : class
     {
-        keys.Add(typeof(TKey));
         binder.Register(typeof(TKey), name, this);
         return this;
     }
@@ -46,19 +44,6 @@ public sealed class InjectionBinding<T> : InjectionBinding
     public InjectionBinding<T> ToValue(T value)
     {
         Instance = value;
-        return this;
-    }
-
-    /// <summary>Moves the binding to the properties marked <c>[Inject(name)]</c>.</summary>
-    public InjectionBinding<T> Named(string newName)
-    {
-        foreach (var key in keys)
-        {
-            binder.Unregister(key, name);
-            binder.Register(key, newName, this);
-        }
-
-        name = newName;
         return this;
     }
 }

@@ -16,8 +16,8 @@ public sealed class ConfigsModuleInstaller : ModuleInstaller
         var local = new ConfigFetcher(backup.CreateWrapper());
         var remote = new ConfigFetcher(main.CreateWrapper());
         InjectionBinder.Bind<IConfigProvider>().ToValue(local);
-        InjectionBinder.Bind<IConfigFetcher>().Named(nameof(FetcherOrigin.Local)).ToValue(local);
-        InjectionBinder.Bind<IConfigFetcher>().Named(nameof(FetcherOrigin.Remote)).ToValue(remote);
+        InjectionBinder.Bind<IConfigFetcher>(nameof(FetcherOrigin.Local)).ToValue(local);
+        InjectionBinder.Bind<IConfigFetcher>(nameof(FetcherOrigin.Remote)).ToValue(remote);
 
         var fillers = new ConfigPropertyFillerFactory(new BackedUpConfigApplier(remote, local), new Parser());
         InjectionBinder.Bind<ConfigTypeFiller>().ToValue(new ConfigTypeFiller(fillers, new PostProcessorsFactory()));

@@ -44,8 +44,8 @@ public sealed class SavesInstaller : ModuleInstaller
     private void BindPipeline()
     {
         var folder = new SaveFolder(DataFolder.Path);
-        InjectionBinder.Bind<ISaveIoWorker>().ToValue(new LocalSaveWorker(folder)).Named(SaveOrigin.Remote);
-        InjectionBinder.Bind<ISaveIoWorker>().ToValue(new LocalSaveWorker(folder)).Named(SaveOrigin.Local);
+        InjectionBinder.Bind<ISaveIoWorker>(SaveOrigin.Remote).ToValue(new LocalSaveWorker(folder));
+        InjectionBinder.Bind<ISaveIoWorker>(SaveOrigin.Local).ToValue(new LocalSaveWorker(folder));
         InjectionBinder.Bind<IAutoConflictSolver>().To<AutoConflictSolver>();
         InjectionBinder.Bind<SaveHolder>();
         InjectionBinder.Bind<SavePipeline>();

@@ -18,11 +18,19 @@ public sealed class InjectionTests
     public void Instances_that_need_each_other_are_made_once_and_shared_by_their_keys()
     {
         binder.Bind<IHen>().And<Hen>().To<Hen>();
-        binder.Bind<Egg>().Named("Golden");
+        binder.Bind<Egg>("Golden");
         var hen = binder.GetInstance<Hen>();
         Assert.Same(hen, hen.Egg.Hen);
         Assert.Same(hen.Egg, binder.GetInstance<Egg>("Golden"));
         Assert.Equal(1, hen.Hatched);
+    }
+
+    [Fact]
+    public void A_named_binding_leaves_the_unnamed_one_of_its_type_alone()
+    {
+        binder.Bind<Journal>("Spare");
+        Assert.Same(journal, binder.GetInstance<Journal>());
+        Assert.NotSame(journal, binder.GetInstance<Journal>("Spare"));
     }
 
     [Fact]
