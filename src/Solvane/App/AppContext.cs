@@ -19,7 +19,7 @@ public sealed class AppContext : Context
 
     protected override void MapBindings()
     {
-        InjectionBinder.Bind<ICoroutineProvider>().ToValue(root);
+        InjectionBinder.Bind<AppRoot>().And<ICoroutineProvider>().ToValue(root);
         if (Verify())
         {
             InjectionBinder.Bind<ContextInstallersHolder>().ToValue(new ContextInstallersHolder(moduleInstallers));

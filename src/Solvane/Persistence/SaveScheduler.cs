@@ -37,6 +37,7 @@ public sealed class SaveScheduler
     [Inject] public ChangeSaveBehaviour ChangeSaveBehaviour { get; init; } = null!;
     [Inject] public SaveReady SaveReady { get; init; } = null!;
     [Inject] public ISaver Saver { get; init; } = null!;
+    [Inject] public AppRoot Root { get; init; } = null!;
 
     [PostConstruct]
     public void Start()
@@ -44,6 +45,9 @@ public sealed class SaveScheduler
         SaveRequested.AddListener(() => frameSaveRequested = true);
         ChangeSaveBehaviour.AddListener(ChangeBlocks);
         Coroutiner.PerformOnLateUpdate(SaveIfRequested);
+
+        // The last steps of start-up come after the first block is lifted, and may fail with the state half changed.
+        Root.StartFailed.AddListener(_ => saveBlockers.Add(SaveBlockingContext.Initial));
 
         // Quitting asks for no save, but a request that the last frame did not reach is still honoured.
         PauseTracker.ApplicationQuitting.AddListener(SaveIfRequested);

@@ -1,4 +1,6 @@
 using Solvane.App;
+using Solvane.Economy;
+using Solvane.Persistence;
 
 namespace Quillory.Tests.App;
 
@@ -32,5 +34,20 @@ public sealed class StartupTests
         Assert.Contains("Quillory could not start", texts);
         Assert.Contains(DataFolder.LogFile, texts);
         Assert.Contains(game.DataFolder, texts);
+    }
+
+    [Fact]
+    public void A_failure_in_the_game_scenes_own_start_says_so_too_and_saves_nothing()
+    {
+        using var game = Game.Launch(new GameSetup { ExpectedErrors = [nameof(TimeoutException)] });
+        game.WaitUntil(() => AppRoot.Inited);
+        game.Get<GameSceneLoaded>().AddListener(() =>
+        {
+            game.Get<IWallet>().Add(5.Of<Coins>(), "Test");
+            throw new TimeoutException();
+        });
+        game.Wait(1);
+        Assert.Contains("Quillory could not start", game.Texts);
+        Assert.False(File.Exists(DataFolder.PathOf(LocalSaveWorker.FileName)));
     }
 }
