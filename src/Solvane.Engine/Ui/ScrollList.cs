@@ -54,8 +54,10 @@ public sealed class ScrollList : Component, IDragHandler, IWheelHandler, IUpdata
         }
         else if (Math.Abs(speed) > RestingSpeed)
         {
-            Offset += speed * Time.UnscaledDelta;
-            speed *= MathF.Pow(Friction, Time.UnscaledDelta);
+            // An end takes all momentum, or the list would not answer a turn of the wheel the other way.
+            var wanted = Offset + (speed * Time.UnscaledDelta);
+            Offset = wanted;
+            speed = wanted < 0 || wanted > MaxOffset ? 0 : speed * MathF.Pow(Friction, Time.UnscaledDelta);
         }
     }
 

@@ -57,8 +57,10 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(0, clicks);
         Assert.InRange(list.Offset, 150, 600);
 
-        game.TurnWheel(Vector2.Zero, -30).Wait(2);
+        game.TurnWheel(Vector2.Zero, -30).Wait(0.2f);
         Assert.Equal(2000, list.Offset);
+        game.TurnWheel(Vector2.Zero, 1).Wait(2);
+        Assert.InRange(list.Offset, 1600, 1900);
         list.ScrollTo(button);
         game.Tap(button);
         Assert.Equal((0, 1), (list.Offset, clicks));
