@@ -4,38 +4,48 @@ namespace Solvane.Configs;
 
 /// <summary>Wires the two sources to the filler. It goes early, so later modules can register their objects.</summary>
 [AutoInstalledModule]
-public sealed class ConfigsModuleInstaller : ModuleInstaller
+public sealed class ConfigsModuleInstaller : IModuleInstaller, IContextInstaller, IModuleVerifier
 {
-    public override string Name => "Solvane.Configs";
+    public IContextInstaller ContextInstaller => this;
 
-    public override Priority Priority => Priority.High;
+    public IModuleInitializer? LogicInitializer => null;
 
-    protected override void ExecuteAfterBind()
+    public IModuleVerifier Verifier => this;
+
+    public Priority Priority => Priority.High;
+
+    public BuildType SupportedBuildType => BuildType.Any;
+
+    public string Name => "Solvane.Configs";
+
+    public ModuleVerificationResult Verify() => ModuleVerificationResult.Verified;
+
+    public void ExecuteAfterBind(InjectionBinder injectionBinder, CommandBinder commandBinder)
     {
-        var (main, backup) = ChooseServices();
+        var (main, backup) = ChooseServices(injectionBinder);
         var local = new ConfigFetcher(backup.CreateWrapper());
         var remote = new ConfigFetcher(main.CreateWrapper());
-        InjectionBinder.Bind<IConfigProvider>().ToValue(local);
-        InjectionBinder.Bind<IConfigFetcher>(nameof(FetcherOrigin.Local)).ToValue(local);
-        InjectionBinder.Bind<IConfigFetcher>(nameof(FetcherOrigin.Remote)).ToValue(remote);
+        injectionBinder.Bind<IConfigProvider>().ToValue(local);
+        injectionBinder.Bind<IConfigFetcher>(nameof(FetcherOrigin.Local)).ToValue(local);
+        injectionBinder.Bind<IConfigFetcher>(nameof(FetcherOrigin.Remote)).ToValue(remote);
 
         var fillers = new ConfigPropertyFillerFactory(new BackedUpConfigApplier(remote, local), new Parser());
-        InjectionBinder.Bind<ConfigTypeFiller>().ToValue(new ConfigTypeFiller(fillers, new PostProcessorsFactory()));
+        injectionBinder.Bind<ConfigTypeFiller>().ToValue(new ConfigTypeFiller(fillers, new PostProcessorsFactory()));
 
         var configurables = new ConfigurableProvider();
-        InjectionBinder.Bind<IConfigurableProvider>().ToValue(configurables);
-        BindAutoConfigurables(configurables);
+        injectionBinder.Bind<IConfigurableProvider>().ToValue(configurables);
+        BindAutoConfigurables(injectionBinder, configurables);
     }
 
     private static bool HasAutoConfigAttribute(Type type) => type.IsDefined(typeof(AutoConfigurableAttribute), false);
 
-    private (IConfigServiceProvider Main, IConfigServiceProvider Backup) ChooseServices()
+    private static (IConfigServiceProvider Main, IConfigServiceProvider Backup) ChooseServices(InjectionBinder binder)
     {
         List<IConfigServiceProvider> services =
         [
             .. AppTypes.All
                 .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(IConfigServiceProvider)))
-                .Select(type => (IConfigServiceProvider)Create(type)),
+                .Select(type => (IConfigServiceProvider)Create(binder, type)),
         ];
         var main = services.MaxBy(service => service.Priority) ?? throw new InvalidOperationException(
             "No service providers for Solvane.Configs. There should be at lease Resource service provider.");
@@ -44,14 +54,14 @@ public sealed class ConfigsModuleInstaller : ModuleInstaller
         return (main, backup);
     }
 
-    private void BindAutoConfigurables(ConfigurableProvider configurables)
+    private static void BindAutoConfigurables(InjectionBinder binder, ConfigurableProvider configurables)
     {
-        foreach (var configurable in AppTypes.All.Where(HasAutoConfigAttribute).Select(Create))
+        foreach (var configurable in AppTypes.All.Where(HasAutoConfigAttribute).Select(type => Create(binder, type)))
         {
-            InjectionBinder.BindAsOwnType(configurable);
+            binder.BindAsOwnType(configurable);
             configurables.AddObjectToConfigure(configurable);
         }
     }
 
-    private object Create(Type type) => InjectionBinder.Inject(Activator.CreateInstance(type)!);
+    private static object Create(InjectionBinder binder, Type type) => binder.Inject(Activator.CreateInstance(type)!);
 }

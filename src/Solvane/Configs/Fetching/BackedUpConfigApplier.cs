@@ -3,11 +3,19 @@ namespace Solvane.Configs;
 /// <summary>Applies the primary source's value of a key, or the secondary's when that cannot be done.</summary>
 public sealed class BackedUpConfigApplier(IConfigProvider primary, IConfigProvider secondary)
 {
+    public IConfigProvider Primary { get; } = primary;
+
+    public IConfigProvider Secondary { get; } = secondary;
+
+    public static void ApplyConfigByProvider(
+        string key, Action<string> apply, bool useMultiConfig, IConfigProvider provider) =>
+        apply(useMultiConfig ? provider.GetMultiConfigOf(key) : provider.GetConfigOf(key));
+
     public void ApplyConfigOf(string key, Action<string> apply, bool useMultiConfig)
     {
         try
         {
-            ApplyConfigByProvider(key, apply, useMultiConfig, primary);
+            ApplyConfigByProvider(key, apply, useMultiConfig, Primary);
             return;
         }
         catch (Exception e)
@@ -17,7 +25,7 @@ public sealed class BackedUpConfigApplier(IConfigProvider primary, IConfigProvid
 
         try
         {
-            ApplyConfigByProvider(key, apply, useMultiConfig, secondary);
+            ApplyConfigByProvider(key, apply, useMultiConfig, Secondary);
         }
         catch (Exception e)
         {
@@ -25,14 +33,10 @@ public sealed class BackedUpConfigApplier(IConfigProvider primary, IConfigProvid
             throw;
         }
 
-        var keys = useMultiConfig ? secondary.GetMultiConfigKeys(key) : [key];
+        var keys = useMultiConfig ? Secondary.GetMultiConfigKeys(key) : [key];
         Log.Warning($"Using the local value of {string.Join(", ", keys)}.");
 
         void LogFailure(string source, Exception e) =>
             Log.Error($"Exception while applying {source} config values for key {key}, mc: {useMultiConfig}:\n{e}");
     }
-
-    private static void ApplyConfigByProvider(
-        string key, Action<string> apply, bool useMultiConfig, IConfigProvider provider) =>
-        apply(useMultiConfig ? provider.GetMultiConfigOf(key) : provider.GetConfigOf(key));
 }

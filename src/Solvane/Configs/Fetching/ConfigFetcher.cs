@@ -12,10 +12,13 @@ public sealed class ConfigFetcher(IConfigServiceWrapper serviceWrapper) : IConfi
     private bool wasProvidedWithDefaultValues;
     private bool wasFetchingTimedOut;
 
-    private bool IsLoaded
+    public IConfigServiceWrapper ServiceWrapper { get; } = serviceWrapper;
+
+    /// <summary>Whether the fetch has ended with values to read, be they only the defaults.</summary>
+    public bool IsLoaded
     {
         get;
-        set
+        private set
         {
             Log.Info($"Setting Fetcher IsLoaded to {value}");
             field = value;
@@ -84,7 +87,7 @@ public sealed class ConfigFetcher(IConfigServiceWrapper serviceWrapper) : IConfi
     {
         try
         {
-            return serviceWrapper.FetchAsync();
+            return ServiceWrapper.FetchAsync();
         }
         catch (Exception e)
         {
@@ -113,9 +116,9 @@ public sealed class ConfigFetcher(IConfigServiceWrapper serviceWrapper) : IConfi
 
     private void PopulateConfigsWithServerValues()
     {
-        serviceWrapper.ApplyFetched();
+        ServiceWrapper.ApplyFetched();
         table.Override(
-            [.. serviceWrapper.GetKeys("").Select(key => (key, serviceWrapper.GetValue(key, "").StringValue))]);
+            [.. ServiceWrapper.GetKeys("").Select(key => (key, ServiceWrapper.GetValue(key, "").StringValue))]);
     }
 
     private void LogFailure(Task fetch)
@@ -124,7 +127,7 @@ public sealed class ConfigFetcher(IConfigServiceWrapper serviceWrapper) : IConfi
             + $"timedOut = {wasFetchingTimedOut}");
         if (fetch.Exception is { } exception)
         {
-            serviceWrapper.LogExceptionDetails(exception);
+            ServiceWrapper.LogExceptionDetails(exception);
         }
     }
 

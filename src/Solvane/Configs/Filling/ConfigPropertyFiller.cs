@@ -24,16 +24,18 @@ public abstract class ConfigPropertyFiller(BackedUpConfigApplier applier, IConfi
         }
     }
 
+    /// <summary>Sets the property to what the text says.</summary>
+    public void FillImpl(object obj, PropertyInfo propertyInfo, string text)
+    {
+        ArgumentNullException.ThrowIfNull(propertyInfo);
+        var parse = GetParserMethodForTypeOf(propertyInfo);
+        propertyInfo.SetValue(obj, parse.Invoke(parser, BindingFlags.DoNotWrapExceptions, null, [text], null));
+    }
+
     protected abstract void ThrowIfTypeOfPropertyIsNotCorrect(PropertyInfo property);
 
     /// <summary>The method of <see cref="IConfigParser"/> that turns a text into a value of the property.</summary>
     protected abstract MethodInfo GetParserMethodForTypeOf(PropertyInfo property);
-
-    private void FillImpl(object obj, PropertyInfo property, string text)
-    {
-        var parse = GetParserMethodForTypeOf(property);
-        property.SetValue(obj, parse.Invoke(parser, BindingFlags.DoNotWrapExceptions, null, [text], null));
-    }
 }
 
 /// <summary>Fills a property from JSON text.</summary>

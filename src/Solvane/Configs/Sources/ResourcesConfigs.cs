@@ -25,7 +25,7 @@ public sealed class ResourcesConfigWrapper : IConfigServiceWrapper
 
     public IEnumerable<string> GetKeys(string keyNamespace) => texts.Keys;
 
-    public IConfigValueWrapper GetValue(string key, string keyNamespace) => new ConfigValueWrapper(texts[key]);
+    public IConfigValueWrapper GetValue(string key, string keyNamespace) => new SimpleValueWrapper(texts[key]);
 
     public void LogExceptionDetails(AggregateException exception) => Log.Exception(exception);
 }
