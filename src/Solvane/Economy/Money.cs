@@ -18,11 +18,14 @@ public readonly record struct Money(ICurrencyType Type, Amount Amount) : IHasAmo
         : throw new InvalidOperationException($"Can not add {other.Type} to {Type}");
 }
 
+/// <summary>The place for operations on sums of several currencies; the game needs none.</summary>
+public static class MoneyBag;
+
 /// <summary>Shorthands that build <see cref="Money"/> from anywhere.</summary>
 public static class MoneyExt
 {
     /// <summary>The registry of the game's currencies, the same one that the container hands out.</summary>
-    public static MoneyFactory Factory { get; } = BuiltInCurrencies.CreateFactory();
+    public static MoneyFactory Factory { get; set; } = BuiltInCurrencies.CreateFactory();
 
     public static Money Of(this Amount amount, ICurrencyType currency) => Factory.Create(currency, amount);
 

@@ -21,6 +21,8 @@ public sealed class WalletInstaller : ModuleInstaller
         InjectionBinder.Bind<IAccountFactory>().To<InjectingAccountFactory>();
         InjectionBinder.Bind<IRemoteRewardProvider>().To<StubRewardProvider>();
         InjectionBinder.Bind<BuyMoreCurrency>();
+
+        MoneyExt.Factory = BuiltInCurrencies.CreateFactory();
         InjectionBinder.Bind<MoneyFactory>().ToValue(MoneyExt.Factory);
         Icons.Register<WalletIcons>();
 
@@ -33,9 +35,5 @@ public sealed class WalletInstaller : ModuleInstaller
     private sealed class WalletInitializer : IModuleInitializer
     {
         [Inject] public IWallet Wallet { get; init; } = null!;
-
-        public void Prepare()
-        {
-        }
     }
 }

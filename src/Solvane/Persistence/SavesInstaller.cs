@@ -60,9 +60,5 @@ public sealed class SavesInstaller : ModuleInstaller
     private sealed class SavesInitializer : IModuleInitializer
     {
         [Inject] public SaveScheduler SaveScheduler { get; init; } = null!;
-
-        public void Prepare()
-        {
-        }
     }
 }

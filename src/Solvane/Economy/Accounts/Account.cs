@@ -3,6 +3,12 @@ namespace Solvane.Economy;
 /// <summary>The balance of one currency. It never refuses a spend: the wallet guards it.</summary>
 public sealed class Account(ICurrencyType currency, Amount amount, Amount spent = default)
 {
+    /// <summary>Throws when the saved currency is not registered.</summary>
+    public Account(AccountSaveModel save, MoneyFactory factory)
+        : this(factory.TypeOf(save.Type), save.Amount, save.Spent)
+    {
+    }
+
     [Inject] public AccountValueChanged AccountValueChanged { get; init; } = null!;
 
     public ICurrencyType Currency { get; } = currency;

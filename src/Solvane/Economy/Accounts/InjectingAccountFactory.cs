@@ -14,12 +14,7 @@ public sealed class InjectingAccountFactory : IAccountFactory
     [Inject] public InjectionBinder Binder { get; init; } = null!;
     [Inject] public MoneyFactory MoneyFactory { get; init; } = null!;
 
-    public Account Create(AccountSaveModel save)
-    {
-        var account = new Account(MoneyFactory.TypeOf(save.Type), save.Amount, save.Spent);
-        Binder.Inject(account);
-        return account;
-    }
+    public Account Create(AccountSaveModel save) => Binder.Inject(new Account(save, MoneyFactory));
 
     // An account of an unregistered currency would be saved, and the save could then never be loaded.
     public Account Create(ICurrencyType currency, int amount) => Create(new AccountSaveModel(currency.Name, amount, 0));

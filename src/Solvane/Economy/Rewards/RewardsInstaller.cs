@@ -16,9 +16,5 @@ public sealed class RewardsInstaller : ModuleInstaller
     private sealed class RewardsInitializer : IModuleInitializer
     {
         [Inject] public IRewarder Rewarder { get; init; } = null!;
-
-        public void Prepare()
-        {
-        }
     }
 }
