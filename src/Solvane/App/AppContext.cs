@@ -48,6 +48,9 @@ public sealed class AppContext : Context
             {
                 Log.Info($"<color=red>{error}</color>");
             }
+
+            // Reported now, or the player would only be told of the missing binding that follows from it.
+            root.ReportFailure(new InvalidOperationException(string.Join('\n', result.Errors)));
         }
 
         return result.Vefified;

@@ -27,7 +27,7 @@ public sealed class ModuleTests : IDisposable
         game.Log.ExpectError("Some modules wasn't set up correctly");
         game.Log.ExpectError("No binding for StartApp");
         Start(new Module("a", events) { Errors = ["one", "two"] }, new Module("b", events) { Errors = ["three"] });
-        Assert.Equal(["start failed"], events);
+        Assert.Equal(["start failed: one\ntwo\nthree"], events);
         Assert.Equal(
             ["<color=red>one</color>", "<color=red>two</color>", "<color=red>three</color>"],
             game.Log.Lines.Skip(2).Take(3).Select(line => line.Message));
@@ -39,7 +39,7 @@ public sealed class ModuleTests : IDisposable
         game.Log.ExpectError("Error occured while starting game modules");
         game.Log.ExpectError("TimeoutException");
         Start(new Module("a", events) { FailsToPrepare = true }, new Module("b", events));
-        Assert.Equal(["a", "b", "start failed"], events);
+        Assert.Equal(["a", "b", "start failed: too slow"], events);
     }
 
     [Fact]
@@ -54,7 +54,7 @@ public sealed class ModuleTests : IDisposable
     private void Start(params Module[] modules)
     {
         new AppRoot([.. modules, new Starter()]).AddTo(SceneManager.Persistent)
-            .StartFailed.AddListener(_ => events.Add("start failed"));
+            .StartFailed.AddListener(failure => events.Add($"start failed: {failure.Message}"));
         game.Frames();
     }
 
@@ -96,7 +96,8 @@ public sealed class ModuleTests : IDisposable
 
         public override IModuleInitializer LogicInitializer => this;
 
-        public void Prepare() => events.Add(FailsToPrepare ? throw new TimeoutException() : $"prepare {name}");
+        public void Prepare() =>
+            events.Add(FailsToPrepare ? throw new TimeoutException("too slow") : $"prepare {name}");
 
         protected override IEnumerable<ModuleVerificationResult> FindModuleErrors() =>
             Errors.Select(ModuleVerificationResult.HasError);
