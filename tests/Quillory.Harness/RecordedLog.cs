@@ -10,7 +10,6 @@ public sealed class RecordedLog : ILogSink
     private readonly Queue<(LogLevel Level, string Message)> lines = [];
     private readonly List<string> errors = [];
     private readonly List<string> expected = [];
-    private readonly List<string> tolerated = [];
 
     /// <summary>The latest lines, with their markup.</summary>
     public IReadOnlyList<(LogLevel Level, string Message)> Lines
@@ -36,7 +35,7 @@ public sealed class RecordedLog : ILogSink
 
             var isFault = level == LogLevel.Error
                 || message.StartsWith(L10n.MissingKeyWarning, StringComparison.Ordinal);
-            if (isFault && !expected.Concat(tolerated).Any(message.Contains))
+            if (isFault && !expected.Any(message.Contains))
             {
                 errors.Add(message);
             }
@@ -50,15 +49,6 @@ public sealed class RecordedLog : ILogSink
         {
             expected.Add(text);
             errors.RemoveAll(error => error.Contains(text));
-        }
-    }
-
-    /// <summary>Lets errors that contain a text pass from now on, whether or not any comes.</summary>
-    public void TolerateError(string text)
-    {
-        lock (lines)
-        {
-            tolerated.Add(text);
         }
     }
 

@@ -62,6 +62,15 @@ public sealed class AimingTests
         Assert.Equal((3, 3), (game.CardsOnField, game.Deck.Count));
     }
 
+    [Fact]
+    public void A_booster_card_drawn_and_collected_while_the_joker_flies_leaves_only_the_match_to_undo()
+    {
+        using var game = Game.WithBoosters(new Preset("7h | 9s", Deck: "wind 2c"));
+        game.Press(BoosterType.Joker).Tap(game.Stack(0)).Draw().Tap(game.OpenCard).Settle();
+        Assert.Equal("7h | 9s", game.Press(BoosterType.Undo).Settle().Field);
+        Assert.False(game.CanPress("UndoButton"));
+    }
+
     [Theory]
     [InlineData(1, "2c | 3c | 4c | 5c key | 6c | lock 7c | 8c | key 9c | Tc", new[] { 1, 4 }, 1)]
     [InlineData(2, "2c | devil 3c | 4c | 5c key | 6c | lock 7c | 8c | key 9c | Tc", new[] { 4 }, 1)]

@@ -44,7 +44,6 @@ public sealed class RandomPlayTests
         using var game = layout is null
             ? Game.AtLevel(34 + (seed % 67), coins, setup)
             : Game.AtLevel(layout, coins, setup: setup);
-        game.Log.TolerateError("error in lock-key logic");
         var (dice, audit, coinsReported, coinsPaid) = (new Dice(seed), new FieldAudit(game), 0, 0);
         game.Get<BoosterUsed>().AddListener(use => coinsReported += use.CoinsSpent);
         game.Get<AccountValueChanged>().AddListener(change =>

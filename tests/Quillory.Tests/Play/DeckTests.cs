@@ -48,6 +48,48 @@ public sealed class DeckTests
     }
 
     [Fact]
+    public void A_double_click_draws_once_and_the_card_plays_as_soon_as_it_lands()
+    {
+        using var game = Game.AtLevel(new Preset("7h | 9s", Deck: "7d 2c"));
+        game.Tap(game.Deck).Frames(6).Draw().Tap(game.OpenCard).Tap(game.Stack(0));
+        Assert.Equal(("- | 9s", "2c", ""), Table(game));
+    }
+
+    [Fact]
+    public void An_open_key_reaches_a_lock_that_the_devil_sits_on()
+    {
+        using var game = Game.AtLevel(new Preset("devil 2h | lock 3h | lock 4h | lock 5h | lock 6h", Deck: "key 2c"));
+        var devil = game.Get<IDevilCardProvider>();
+
+        // Its jump after the draw can only end on a lock; the other three are taken away.
+        game.Draw().Settle();
+        foreach (var stack in game.Level.StackViews.Where(stack => stack.Id != devil.StackID))
+        {
+            stack.TryFindAndRemove(CardType.Lock);
+        }
+
+        game.Draw().Settle();
+        Assert.Equal((false, 1, 0), (game.Field.Contains("lock"), game.Deck.Count, game.OpenCard.Count));
+        Assert.True(game.Stack(devil.StackID).IsToppedBy(CardType.Devil));
+    }
+
+    [Fact]
+    public void A_key_that_the_wind_made_spare_is_drawn_over_quietly()
+    {
+        using var game = Game.WithBoosters(new Preset("lock 7h | 9s", Deck: "key 2c"));
+        game.Press("WindButton").Tap(game.Stack(0)).Draw().Draw();
+        Assert.Equal(("7h | 9s", "", "2c key"), Table(game));
+    }
+
+    [Fact]
+    public void A_key_in_a_layout_without_locks_is_reported_and_drawn_over()
+    {
+        using var game = Game.AtLevel(new Preset("7h | 9s", Deck: "key 2c"));
+        game.Log.ExpectError("error in lock-key logic");
+        Assert.Equal(("7h | 9s", "", "2c key"), Table(game.Draw().Draw()));
+    }
+
+    [Fact]
     public void A_tap_on_the_deck_sends_an_open_key_to_the_first_lock()
     {
         using var game = Game.AtLevel(new Preset("7h | lock 9s | lock Kd", Deck: "key 2c"));
