@@ -13,6 +13,7 @@ public sealed class Dealer(LevelMainView level) : View
 
     [Inject] public IPlayerInputProvider PlayerInput { get; init; } = null!;
     [Inject] public ICardAnimation CardAnimations { get; init; } = null!;
+    [Inject] public IDevilCardProvider Devil { get; init; } = null!;
     [Inject] public QuillorySounds Sounds { get; init; } = null!;
     [Inject] public UndoTutorialStartSignal UndoTutorialStart { get; init; } = null!;
 
@@ -21,6 +22,8 @@ public sealed class Dealer(LevelMainView level) : View
         MustPlaceOpenCard && !Open.IsToppedBy(CardType.Key) && Field.All(stack => stack.IsToppedBy(CardType.Lock));
 
     private bool MustPlaceOpenCard => !level.UseFillStack && !Open.IsEmpty;
+
+    private CardStackView? FirstLock => Field.FirstOrDefault(stack => stack.IsToppedBy(CardType.Lock));
 
     private CardStackView Deck => level.RestStack;
 
@@ -70,12 +73,23 @@ public sealed class Dealer(LevelMainView level) : View
             return false;
         }
 
-        if (Field.FirstOrDefault(stack => stack.IsToppedBy(CardType.Lock)) is { } locked)
+        // A key that is drawn over may never come up again, so the devil keeps it off a lock no more than a rope does.
+        if (FirstLock is null && Field.Any(stack => stack.ShowsLock))
+        {
+            Devil.Jump();
+        }
+
+        if (FirstLock is { } locked)
         {
             return PlayerInput.ForceMatchStacks(Open, locked);
         }
 
-        Log.Error("error in lock-key logic");
+        // The wind leaves a key spare when it takes a lock whose key is in the deck; that is no fault of the layout.
+        if (!level.Field.WasDealtLocks)
+        {
+            Log.Error("error in lock-key logic");
+        }
+
         return false;
     }
 
@@ -102,12 +116,12 @@ public sealed class Dealer(LevelMainView level) : View
     private async Task Draw()
     {
         Sounds.PlayFlipCardSound();
-        HighlightMissedMatch();
+        CheckAndHighlightMissedMatchCard();
         var move = await Move(Deck, Open, card => CardAnimations.MoveCardToFillStack(card, Open, reverse: false, 1));
         level.Matcher.AnnounceInTurn(new CardMoveToFillStackAction { ActionMoves = [move] });
     }
 
-    private void HighlightMissedMatch()
+    private void CheckAndHighlightMissedMatchCard()
     {
         if (Field.FirstOrDefault(stack => stack.IsPlayable && stack.PairsWith(Open)) is { } missed)
         {

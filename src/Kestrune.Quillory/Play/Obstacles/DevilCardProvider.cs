@@ -52,9 +52,7 @@ public sealed class DevilCardProvider : IDevilCardProvider
         Land(devil, stack);
     }
 
-    private Seat RequireSeat() => seat ?? throw new InvalidOperationException("The level has no devil card.");
-
-    private void Jump()
+    public void Jump()
     {
         if (seat is not var (devil, stack))
         {
@@ -73,6 +71,8 @@ public sealed class DevilCardProvider : IDevilCardProvider
             Destroy(devil, delay: 0);
         }
     }
+
+    private Seat RequireSeat() => seat ?? throw new InvalidOperationException("The level has no devil card.");
 
     /// <summary>The devil is not on top when the move that it answers has just laid an open card on it.</summary>
     private void TakeOff(CardStackView stack)

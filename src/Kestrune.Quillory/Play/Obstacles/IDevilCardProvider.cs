@@ -16,6 +16,9 @@ public interface IDevilCardProvider
 
     void SetHighlight(bool active);
 
+    /// <summary>Sends the devil to another stack or, when few are left, to its end. Every move does this.</summary>
+    void Jump();
+
     /// <summary>Takes the devil off its stack now; its picture waits for the gust.</summary>
     void ForceDestroy();
 

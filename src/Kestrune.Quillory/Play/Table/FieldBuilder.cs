@@ -24,6 +24,9 @@ public sealed class FieldBuilder(LevelGridView grid) : View
 
     public IReadOnlyList<FreezeLockView> Ice { get; private set; } = [];
 
+    /// <summary>The field began with a lock card somewhere in it.</summary>
+    public bool WasDealtLocks { get; private set; }
+
     /// <summary>Throws when the layout names a cell or a stack that is not there.</summary>
     public void Build(GameFieldLayout layout)
     {
@@ -31,12 +34,9 @@ public sealed class FieldBuilder(LevelGridView grid) : View
         TieRopes(layout);
         Ice = layout.FreezeLocks.ConvertAll(Freeze);
         Devil.Init(stacks.FindLast(stack => stack.IsToppedBy(CardType.Devil)));
-        WindBooster.InitData(Ropes, Ice, stacks.Where(StartsLocked));
+        WindBooster.InitData(Ropes, Ice, stacks.Where(stack => stack.ShowsLock));
+        WasDealtLocks = stacks.SelectMany(stack => stack.Cards).Any(view => view.Card.Type == CardType.Lock);
     }
-
-    /// <summary>A lock counts also when the devil was dealt on top of it.</summary>
-    private static bool StartsLocked(CardStackView stack) =>
-        stack.Cards.FirstOrDefault(view => view.Card.Type != CardType.Devil)?.Card.Type == CardType.Lock;
 
     private void PlaceStacks()
     {
