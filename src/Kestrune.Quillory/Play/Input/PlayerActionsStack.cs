@@ -8,6 +8,9 @@ public sealed class PlayerActionsStack
 {
     private readonly List<CardsMoveAction> actions = [];
 
+    /// <summary>Kept, since such a card's last move may be announced only after it has gone.</summary>
+    private readonly List<ICard> goneCards = [];
+
     [Inject] public PrepareLevel PrepareLevel { get; init; } = null!;
     [Inject] public CardsMoved CardsMoved { get; init; } = null!;
     [Inject] public ICardAnimation Animations { get; init; } = null!;
@@ -21,8 +24,8 @@ public sealed class PlayerActionsStack
     [PostConstruct]
     public void Prepare()
     {
-        PrepareLevel.AddListener(_ => actions.Clear());
-        CardsMoved.AddListener(actions.Add);
+        PrepareLevel.AddListener(OnNewLevelPrepared);
+        CardsMoved.AddListener(OnActionPerformed);
     }
 
     /// <summary>
@@ -51,12 +54,8 @@ public sealed class PlayerActionsStack
     /// <summary>The card leaves the game without a move, so its earlier moves have nothing to bring back.</summary>
     public void ForgetMovesOf(ICard card)
     {
-        foreach (var action in actions)
-        {
-            action.ActionMoves.RemoveAll(move => move.Card == card && move.Target is not null);
-        }
-
-        actions.RemoveAll(action => action.ActionMoves.Count == 0);
+        goneCards.Add(card);
+        DropMovesOfGoneCards();
     }
 
     /// <summary>
@@ -65,6 +64,28 @@ public sealed class PlayerActionsStack
     /// </summary>
     public void ForgetMovesTiedToField() => actions.RemoveRange(0, 1 + actions.FindLastIndex(action =>
         action.MoveType == CardMoveType.SimpleMove || action.ActionMoves.Exists(action.IsFilm)));
+
+    private void OnNewLevelPrepared(Level level)
+    {
+        actions.Clear();
+        goneCards.Clear();
+    }
+
+    private void OnActionPerformed(CardsMoveAction action)
+    {
+        actions.Add(action);
+        DropMovesOfGoneCards();
+    }
+
+    private void DropMovesOfGoneCards()
+    {
+        foreach (var action in actions)
+        {
+            action.ActionMoves.RemoveAll(move => goneCards.Contains(move.Card) && move.Target is not null);
+        }
+
+        actions.RemoveAll(action => action.ActionMoves.Count == 0);
+    }
 
     private Task Revert(CardsMoveAction action) => action.MoveType switch
     {
