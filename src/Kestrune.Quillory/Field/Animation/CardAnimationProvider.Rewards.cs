@@ -65,7 +65,7 @@ public sealed partial class CardAnimationProvider
         if (reward.Amount.ToInt() > 0)
         {
             Wallet.Add(reward, "DeckCardsReleasing");
-            ShowReward(layer.ScoreEffect, target, reward);
+            ShowReward(CardMatchScoreEffect.InSeries, target, reward);
         }
     }
 

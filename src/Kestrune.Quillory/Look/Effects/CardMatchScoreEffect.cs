@@ -15,6 +15,11 @@ public sealed class CardMatchScoreEffect : AmountEffect
     /// <summary>For anything collected or bought.</summary>
     public static Template<CardMatchScoreEffect> Reward { get; } = Styled(TextStyles.Gold with { Size = 108 }, 12);
 
+    /// <summary>For a reward between the lines of a window: it hardly rises, so it covers none of them.</summary>
+    public static Template<CardMatchScoreEffect> InPlace { get; } = new(() => Dress(
+        new CardMatchScoreEffect { MoveVector = new(0, 40) }.With(Sparkles(12)),
+        TextStyles.Gold with { Size = 108 }));
+
     /// <summary>For rewards that follow each other closely: it rises evenly, so the next never catches up.</summary>
     public static Template<CardMatchScoreEffect> InSeries { get; } = new(() => Dress(
         new CardMatchScoreEffect { MoveVector = new(0, 480), MoveAnimation = Ease.Linear }.With(Sparkles(6)),

@@ -10,6 +10,9 @@ public abstract partial class LevelEndWindow
     private const float LedgerWidth = 900;
     private const float SecondsPerStar = 0.25f;
 
+    /// <summary>The amount that the ad paid is shown in the same place first.</summary>
+    private const float SecondsBeforeReceipt = 1;
+
     /// <summary>An arch of three stars, of which the earned ones light up in turn.</summary>
     private protected Node Stars(float scale) => Group(
         Rays(500 * scale).ShownWhen(this, w => w.Star3Active),
@@ -37,7 +40,7 @@ public abstract partial class LevelEndWindow
         RewardedAdButton(placement, null, ButtonLabel().Bind(this, w => $"+{w.CoinsOffer}"), Icon(Art.Coin, 104))
             .Sized(620, 180).As(out coinsOfferButton).With(
                 Row(Icon(Art.Tick, 104), Caption("offerCollected", TextStyles.Heading with { Color = Palette.Green }))
-                    .Spaced(20).ShownWhen(this, w => w.IsOfferUsed));
+                    .Spaced(20).Springing(SecondsBeforeReceipt).ShownWhen(this, w => w.IsOfferUsed));
 
     private static LinearLayout Line(Label name, Label coins, float coinSide) =>
         Row(name.NoWiderThan(500), Spring(), coins, Icon(Art.Coin, coinSide)).Spaced(14).Wide(LedgerWidth - 96);

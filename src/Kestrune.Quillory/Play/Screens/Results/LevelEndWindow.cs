@@ -68,6 +68,9 @@ public abstract partial class LevelEndWindow : Window<LevelEndWindowOptions>
 
     public abstract void ReturnHome(bool prepareForNextLevel);
 
+    /// <summary>Starts the offer's ad, as its button does.</summary>
+    public void UseOffer() => coinsOfferButton.ShowAd();
+
     protected override void Prepare()
     {
         totalWonIndicator.UpdateValue(TotalCoinsCollected, isInitialization: false);
@@ -101,7 +104,7 @@ public abstract partial class LevelEndWindow : Window<LevelEndWindowOptions>
         (IsOfferUsed, coinsOfferButton.Enabled) = (true, false);
         Wallet.Add(Offer, OfferSource);
         totalWonIndicator.UpdateValue(TotalCoinsCollected, isInitialization: false);
-        var effect = CardMatchScoreEffect.Reward.Instantiate(this);
+        var effect = CardMatchScoreEffect.InPlace.Instantiate(this);
         (effect.Score, effect.Node.Position) = ($"{CoinsOffer}", coinsOfferButton.Node.Position);
         Sounds.PlayCoinsEarnedSound();
     }
