@@ -1,3 +1,4 @@
+using Kestrune.Quillory.Field;
 using Kestrune.Quillory.Meta;
 using Kestrune.Quillory.Monetization;
 using Kestrune.Quillory.Play;
@@ -12,6 +13,7 @@ public sealed class QuilloryInitializer : IModuleInitializer
 {
     [Inject] public ITutorialManager TutorialManager { get; init; } = null!;
     [Inject] public DailyBonusManager DailyBonusManager { get; init; } = null!;
+    [Inject] public CardFacesFactory CardFacesFactory { get; init; } = null!;
     [Inject] public IMonthlyBonusSave MonthlyBonusSave { get; init; } = null!;
     [Inject] public IDailyReward DailyReward { get; init; } = null!;
     [Inject] public AnalyticEventsRouter AnalyticEvents { get; init; } = null!;

@@ -138,7 +138,6 @@ public sealed class QuilloryInstaller : ModuleInstaller
     {
         InjectionBinder.Bind<LevelLauncher>();
         InjectionBinder.Bind<HomeViewTutorialRequest>();
-        InjectionBinder.Bind<ShowEndLevelWindow>();
         CommandBinder.Bind<SwitchToHomeView>()
             .To<CreateWindowCommand<HomeWindow>>()
             .To<UnloadCurrentLevelCommand>()
@@ -150,6 +149,7 @@ public sealed class QuilloryInstaller : ModuleInstaller
         CommandBinder.Bind<SwitchToGameView>().To<CreateWindowCommand<GameWindow>>().To<StartCurrentLevelCommand>();
         CommandBinder.Bind<StartCurrentLevel>().To<CreateWindowCommand<GameWindow>>().To<StartCurrentLevelCommand>();
         CommandBinder.Bind<UnloadCurrentLevel>().To<UnloadCurrentLevelCommand>();
+        CommandBinder.Bind<ShowEndLevelWindow>().To<ShowEndLevelWindowCommand>();
         CommandBinder.Bind<OpenShop>().To<OpenShopCommand>();
     }
 

@@ -9,8 +9,6 @@ public sealed partial class LevelMainView : InjectableView<LevelMainView>
 {
     private Dealer dealer = null!;
     private Level? level;
-    private DateTime timeStarted;
-    private int startGoalCards;
     private bool isDeclaredStuck;
 
     [Inject] public ILevelProvider LevelProvider { get; init; } = null!;
@@ -47,6 +45,11 @@ public sealed partial class LevelMainView : InjectableView<LevelMainView>
 
     public int LevelNumber => LevelProvider.CurrentLevelNumber;
 
+    /// <summary>When the level was dealt, in UTC.</summary>
+    public DateTime TimeStarted { get; private set; }
+
+    public int StartGoalCards { get; private set; }
+
     /// <summary>False: the open card goes onto the field when the next one is drawn.</summary>
     public bool UseFillStack => GameFieldConfig.FillStackConfig.UseFillStack;
 
@@ -69,8 +72,8 @@ public sealed partial class LevelMainView : InjectableView<LevelMainView>
         Score = ScoreManager.Score,
         Stars = ScoreManager.StarsAmount,
         MatchCoinsCollected = ScoreManager.CoinsCollected.Of<Coins>(),
-        Progress = startGoalCards == 0 ? 0 : (float)CountGoalCards() / startGoalCards,
-        Duration = WallClock.UtcNow - timeStarted,
+        Progress = StartGoalCards == 0 ? 0 : (float)CountGoalCards() / StartGoalCards,
+        Duration = WallClock.UtcNow - TimeStarted,
         ExactPairsCollected = ScoreManager.ExactPairsCollected,
         ColorPairsCollected = ScoreManager.ColorPairsCollected,
         DefaultPairsCollected = ScoreManager.DefaultPairsCollected,
@@ -90,8 +93,8 @@ public sealed partial class LevelMainView : InjectableView<LevelMainView>
         RestStack.Init(GameField.RestStack);
         RestFillStack.Init(new CardStack(CardStack.DeckId));
 
-        (level, timeStarted, startGoalCards) = (current, WallClock.UtcNow, CountGoalCards());
-        ScoreManager.Init(layout.ScoreToStarsConvertor, startGoalCards / 2);
+        (level, TimeStarted, StartGoalCards) = (current, WallClock.UtcNow, CountGoalCards());
+        ScoreManager.Init(layout.ScoreToStarsConvertor, StartGoalCards / 2);
         LevelStarted.Dispatch(level);
         PlayerInput.UnlockInput();
     }
@@ -171,7 +174,7 @@ public sealed partial class LevelMainView : InjectableView<LevelMainView>
     {
         base.OnStart();
         Sounds.PlayStartGameSound();
-        LevelViewProvider.Value = this;
+        LevelViewProvider.SetValue(this);
 
         // Services subscribed when they were injected, so the check sees each move scored and recorded.
         Listen(CardsMoved, _ => CheckLevelCompletion());

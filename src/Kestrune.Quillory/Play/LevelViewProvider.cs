@@ -9,4 +9,6 @@ public sealed class LevelViewProvider
         get => field ?? throw new InvalidOperationException("No level was shown yet. Dispatch PrepareLevel first.");
         set;
     }
+
+    public void SetValue(LevelMainView view) => Value = view;
 }

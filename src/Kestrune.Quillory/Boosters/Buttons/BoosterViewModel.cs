@@ -60,6 +60,17 @@ public sealed partial class BoosterViewModel(BoosterType type) : View
     /// <summary>The booster is locked until a later level, rather than until its tutorial.</summary>
     public bool IsStillToCome => !CanBeUsedThisLevel && LevelView.Value.LevelNumber < FirstAppearanceLevel;
 
+    /// <summary>Shows a booster and follows the tutorials. The start does this for the booster of its type.</summary>
+    public void Init(IBooster shown)
+    {
+        booster = shown;
+        Unsubscribe();
+        TutorialManager.OnTutorialsActiveChanged.AddListener(UpdateViewModel);
+        UpdateViewModel();
+    }
+
+    public void Unsubscribe() => TutorialManager.OnTutorialsActiveChanged.RemoveListener(UpdateViewModel);
+
     public void Use()
     {
         booster.Use();
@@ -85,7 +96,8 @@ public sealed partial class BoosterViewModel(BoosterType type) : View
 
     protected override void OnStart()
     {
-        booster = Provider.Get(type);
+        Init(Provider.Get(type));
+        Node.WhenDestroyed(Unsubscribe);
 
         // One booster changes what another can do: an undo brings a lock back for the wind.
         foreach (var any in Provider.Boosters)
@@ -96,7 +108,7 @@ public sealed partial class BoosterViewModel(BoosterType type) : View
         Listen(LevelView.Value.RestStack.OnCardsChanged, UpdateViewModel);
         Listen(CardsMoved, _ => UpdateViewModel());
         Listen(AccountValueChanged, _ => UpdateViewModel());
-        Listen(TutorialManager.OnTutorialsActiveChanged, _ => UpdateViewModel());
-        UpdateViewModel();
     }
+
+    private void UpdateViewModel(bool isTutorialActive) => UpdateViewModel();
 }

@@ -75,11 +75,7 @@ public sealed class EndGamePanel(Action<LevelResultData> endLevel) : View, IUpda
         ShowEndLevelWindow.Dispatch();
     }
 
-    private void SlideOut()
-    {
-        endGameButton.Interactable = true;
-        slider.SetSliderState(true);
-    }
+    private void SlideOut() => slider.SetSliderState(true, () => endGameButton.Interactable = true);
 
     private void SlideIn()
     {

@@ -13,6 +13,7 @@ public sealed partial class GameWindow : Window
     [Inject] public ILevelProvider LevelProvider { get; init; } = null!;
     [Inject] public LevelViewProvider LevelView { get; init; } = null!;
     [Inject] public ITutorialManager TutorialManager { get; init; } = null!;
+    [Inject] public QuillorySounds Sounds { get; init; } = null!;
     [Inject] public SwitchToHomeView SwitchToHomeView { get; init; } = null!;
     [Inject] public UnloadCurrentLevel UnloadCurrentLevel { get; init; } = null!;
     [Inject] public LevelCompleting LevelCompleting { get; init; } = null!;
@@ -24,6 +25,9 @@ public sealed partial class GameWindow : Window
     [ObservableProperty]
     public partial int LevelNumber { get; private set; }
 
+    [ObservableProperty]
+    public partial bool IsTutorialActive { get; private set; }
+
     public BoosterViewModel UndoVM { get; } = new(BoosterType.Undo);
 
     public BoosterViewModel WindVM { get; } = new(BoosterType.Wind);
@@ -34,9 +38,12 @@ public sealed partial class GameWindow : Window
 
     private Level Level => LevelProvider.CurrentLevel;
 
+    /// <summary>For a control that is not of the kit, whose buttons click by themselves.</summary>
+    public void PlayButtonSound() => Sounds.PlayButtonClickSound();
+
     public void OpenShopWindow()
     {
-        if (!TutorialManager.IsTutorialsActive)
+        if (!IsTutorialActive)
         {
             OpenShop.Dispatch(false, "RegularOpenGameWindow");
         }
@@ -71,6 +78,8 @@ public sealed partial class GameWindow : Window
     protected override void OnCreate()
     {
         LevelNumber = Level.LevelNumber;
+        IsTutorialActive = TutorialManager.IsTutorialsActive;
+        Listen(TutorialManager.OnTutorialsActiveChanged, isActive => IsTutorialActive = isActive);
         ListenOnce(SwitchToHomeView, _ => Close());
         ListenOnce(UnloadCurrentLevel, Close);
         Listen(LevelCompleting, StopInput);

@@ -21,7 +21,14 @@ public sealed partial class ScoreView : View, IUpdatable
     public partial int Score { get; private set; }
 
     [ObservableProperty]
+    [NotifyPropertyChangedFor(nameof(Star1Enabled), nameof(Star2Enabled), nameof(Star3Enabled))]
     public partial int Stars { get; private set; }
+
+    public bool Star1Enabled => Stars > 0;
+
+    public bool Star2Enabled => Stars > 1;
+
+    public bool Star3Enabled => Stars > 2;
 
     /// <summary>The bar's fill.</summary>
     [ObservableProperty]
@@ -37,16 +44,19 @@ public sealed partial class ScoreView : View, IUpdatable
     {
         var view = new ScoreView();
         var bar = Bar(Art.GoldBarFill).Growing().Bind(view, v => v.Progress, (it, share) => it.Progress = share)
-            .With(Enumerable.Range(1, 3).Select(number => StarMark(view, number)));
+            .With(
+                StarMark(view, 1, v => v.Star1Enabled),
+                StarMark(view, 2, v => v.Star2Enabled),
+                StarMark(view, 3, v => v.Star3Enabled));
         var figure = Figure(TextStyles.Gold with { Size = 80 }).Wide(210).Bind(view, v => $"{v.Score}");
         return view.Having(new LinearLayout(Axis.Horizontal, spacing: 16)).With(bar, figure);
     }
 
     protected override void OnCreate() => Listen(ScoreManager.OnScoreChanged, Refresh);
 
-    private static Image StarMark(ScoreView view, int number) =>
+    private static Image StarMark(ScoreView view, int number, Func<ScoreView, bool> isEarned) =>
         Icon(Art.EmptyStar, StarSide).Anchored(new Vector2(Marks[number], 0.5f), 0, 4).With(
-            Star(StarSide).Configure(star => star.SetStarFilled(true)).ShownWhen(view, v => v.Stars >= number));
+            Star(StarSide).Configure(star => star.SetStarFilled(true)).ShownWhen(view, isEarned));
 
     private void Refresh()
     {

@@ -40,13 +40,19 @@ public sealed class CardMatcher : View
             return stack.Pop(openPeekCard: true);
         }
 
+        var film = CreateCardViewForLaminatedCard(card, stack);
+        stack.UnlaminateTopCard();
+        return film;
+    }
+
+    private static CardView CreateCardViewForLaminatedCard(CardView card, CardStackView stack)
+    {
         var copy = card.Card.Copy();
         copy.Laminated = true;
         var film = stack.CreateCardView(copy, stack);
         film.Node.Position = card.Node.Position;
         film.Side = true;
         film.DisableCardFace();
-        stack.UnlaminateTopCard();
         return film;
     }
 

@@ -16,7 +16,7 @@ public interface IPlayerInputProvider
     bool IsJokerArmed { get; }
 
     /// <summary>The only stacks that take taps; while it is empty, all do.</summary>
-    List<CardStackView> AllowedInput { get; }
+    List<CardStackView> AllowedInput { get; set; }
 
     /// <summary>Handles one tap.</summary>
     void SelectStack(CardStackView stack);

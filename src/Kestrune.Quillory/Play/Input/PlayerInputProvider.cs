@@ -22,7 +22,7 @@ public sealed class PlayerInputProvider : IPlayerInputProvider
 
     public bool IsJokerArmed => joker is { Wait.Task.IsCompleted: false };
 
-    public List<CardStackView> AllowedInput { get; } = [];
+    public List<CardStackView> AllowedInput { get; set; } = [];
 
     private CardMatcher Matcher => LevelView.Value.Matcher;
 
@@ -88,7 +88,7 @@ public sealed class PlayerInputProvider : IPlayerInputProvider
     public void Reset()
     {
         Disarm();
-        AllowedInput.Clear();
+        AllowedInput = [];
         UnlockInput();
     }
 

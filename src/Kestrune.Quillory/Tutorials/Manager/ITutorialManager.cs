@@ -4,10 +4,10 @@ namespace Kestrune.Quillory.Tutorials;
 public interface ITutorialManager
 {
     /// <summary>The live records, one for each step that was ever armed. The tutorial window keeps them.</summary>
-    List<TutorialSaveData> TutorialsData { get; }
+    List<TutorialSaveData> TutorialsData { get; set; }
 
-    /// <summary>At least one step is running.</summary>
-    bool IsTutorialsActive { get; }
+    /// <summary>At least one step is running. Setting it tells nobody.</summary>
+    bool IsTutorialsActive { get; set; }
 
     /// <summary>Raised when the first step starts, and when the last running one ends.</summary>
     Signal<bool> OnTutorialsActiveChanged { get; }

@@ -5,9 +5,9 @@ namespace Kestrune.Quillory.Tutorials;
 /// <summary>Owns the saved records of the tutorials, and follows the window's count of running steps.</summary>
 public sealed class TutorialManager : SaveableComponent<TutorialCompletionSaveData>, ITutorialManager
 {
-    public List<TutorialSaveData> TutorialsData { get; private set; } = [];
+    public List<TutorialSaveData> TutorialsData { get; set; } = [];
 
-    public bool IsTutorialsActive { get; private set; }
+    public bool IsTutorialsActive { get; set; }
 
     public Signal<bool> OnTutorialsActiveChanged { get; } = new();
 

@@ -132,9 +132,9 @@ public sealed class OfferTriggerTests
 
     private sealed class RunningTutorial : ITutorialManager
     {
-        public List<TutorialSaveData> TutorialsData { get; } = [];
+        public List<TutorialSaveData> TutorialsData { get; set; } = [];
 
-        public bool IsTutorialsActive => true;
+        public bool IsTutorialsActive { get; set; } = true;
 
         public Signal<bool> OnTutorialsActiveChanged { get; } = new();
 

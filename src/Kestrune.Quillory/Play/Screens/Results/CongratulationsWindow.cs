@@ -22,6 +22,18 @@ public sealed partial class CongratulationsWindow : Window<CongratulationWindowO
 
     [Inject] public LevelCompleted LevelCompleted { get; init; } = null!;
 
+    /// <summary>Shows an element that shrinks away after its time; with a negative time it stays.</summary>
+    public async Task InstantiateAutoDestructiveObject(float timerDuration, Template<Node> template, Node place)
+    {
+        var element = template.Instantiate(place);
+        if (timerDuration >= 0)
+        {
+            await Delay(timerDuration);
+            await element.ScaleTo(0, ShrinkSeconds).Eased(Ease.InBack);
+            element.Destroy();
+        }
+    }
+
     protected override void Prepare()
     {
         ListenOnce(LevelCompleted, _ => Close());
@@ -33,16 +45,9 @@ public sealed partial class CongratulationsWindow : Window<CongratulationWindowO
         }
     }
 
-    /// <summary>An element whose time ends before it begins stays as long as the window.</summary>
     private async Task ShowFor((float From, float Until) seconds, Template<Node> template, Node place)
     {
         await Delay(seconds.From);
-        var element = template.Instantiate(place);
-        if (seconds.Until >= seconds.From)
-        {
-            await Delay(seconds.Until - seconds.From);
-            await element.ScaleTo(0, ShrinkSeconds).Eased(Ease.InBack);
-            element.Destroy();
-        }
+        await InstantiateAutoDestructiveObject(seconds.Until - seconds.From, template, place);
     }
 }
