@@ -1,10 +1,12 @@
 using Kestrune.Quillory.Levels;
+using Kestrune.Quillory.Tutorials;
 
 namespace Quillory.Tests.Desktop;
 
 [Trait("Category", "RealWindow")]
 public sealed class FirstLevelTests
 {
+    /// <summary>The first two are those that the tutorial's hand points at.</summary>
     private static readonly (int First, int Second)[] Pairs = [(2, 4), (1, 0), (2, 3), (4, 5), (0, 3), (1, 5)];
 
     [Fact]
@@ -19,12 +21,16 @@ public sealed class FirstLevelTests
         foreach (var (first, second) in Pairs)
         {
             Pause(game.Click(stacks[first]), seconds: 0.4);
-            Pause(game.Click(stacks[second]), seconds: 0.8);
+            Pause(game.Click(stacks[second]), seconds: 1.2);
         }
 
         Assert.Equal(0, game.WaitForLog("Unlocking levels").Close());
         Assert.Empty(game.LoggedErrors);
-        Assert.Equal(2, new SaveFile(data.PathOf("save.dat")).Section<LevelSave>().CurrentLevel);
+        var save = new SaveFile(data.PathOf("save.dat"));
+        Assert.Equal(2, save.Section<LevelSave>().CurrentLevel);
+        Assert.Contains(
+            new TutorialSaveData { Name = "FirstLevel", IsCompleted = true },
+            save.Section<TutorialCompletionSaveData>().Tutorials!);
     }
 
     private static Vector2[] PixelsOfStacks()

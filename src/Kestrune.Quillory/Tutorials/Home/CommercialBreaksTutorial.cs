@@ -17,8 +17,8 @@ public sealed class CommercialBreaksTutorial() : HomeTutorialStep("CommercialBre
         using var dimming = Stage.Dim();
         using var lighting = Stage.Spotlight(shop);
         shop.FindInParents<HomeWindow>()!.GoTo(HomePanel.Shop);
-        Stage.Show(TutorialBanner.Saying("tutorialCommercialBreaks", Art.Video)).With(
-            PrimaryButton("tutorialGotIt", null).Named("TutorialButton").Sized(480, 160).Anchored(Anchor.Top, 0, 30));
+        Stage.Show(TutorialBanner.Saying("tutorialCommercialBreaks", Art.Video).Pinned(Anchor.Top, 0, -116));
+        Stage.Show(PrimaryButton("tutorialGotIt", null).Named("TutorialButton").Pinned(Anchor.Bottom, 0, 70));
         await Stage.Next(PointerInput.TouchUp, _ => Stage.IsInView);
     }
 }

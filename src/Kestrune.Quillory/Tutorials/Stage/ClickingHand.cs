@@ -50,7 +50,8 @@ public sealed class ClickingHand : Component, ILateUpdatable
     {
         if (IsPointing && Target is { IsActiveInScene: true } target)
         {
-            Node.Position = GetPositionIn(target);
+            var (point, middle) = (GetPositionIn(target), target.WorldRect.Center);
+            Node.Position = point with { X = middle.X + (Node.Scale.X * (point.X - middle.X)) };
         }
     }
 
@@ -80,7 +81,7 @@ public sealed class ClickingHand : Component, ILateUpdatable
         move = sequence.Unscaled();
     }
 
-    /// <summary>Near an edge of the screen the hand comes from the other side.</summary>
+    /// <summary>Near an edge of the screen the hand is mirrored, and with it its point in the target.</summary>
     private void Arrive(Vector2 point)
     {
         var (fitsBeside, fitsBelow) = (point.X + Reach.X < Screen.Rect.Max.X, point.Y - Reach.Y > Screen.Rect.Min.Y);
