@@ -122,9 +122,9 @@ public sealed partial class LevelMainView : InjectableView<LevelMainView>
     /// <summary>Adds cards to the deck; each top card of the field has the given chance of a pair there.</summary>
     public void InsertRandomCardsToRest(int amount, float chanceForIdealCard)
     {
-        isDeclaredStuck = false;
         var tops = StackViews.Select(stack => stack.TopCard).OfType<Card>();
         ExtraCards.Choose(tops, amount, chanceForIdealCard, CardConfigs).ForEach(RestStack.Push);
+        CheckLevelCompletion();
     }
 
     public void ShuffleField()

@@ -33,6 +33,7 @@ internal static class ScreensGallery
         studio.Shoot(game.PlayToEnd().Wait(1.2f), "congratulations");
         studio.Shoot(game.Win().Wait(1), "level-complete");
         studio.Shoot(game.Press("WatchAdButton").WatchAd().Wait(0.6f), "level-complete-after-ad");
+        studio.Shoot(game.Wait(1), "level-complete-receipt");
         studio.Shoot(game.Press("NextLevelButton").Wait(3), "home-flying-coins");
     }
 

@@ -43,8 +43,12 @@ public sealed class DeckTests
         game.Draw().Draw().Settle();
         Assert.Equal((true, 1), (game.CanPress("EndGameButton"), game.Deck.Count));
 
+        // More cards do not help, so the end is offered again.
+        game.Press("EndGameButton").Settle().Press("ContinueButton").Wait(2);
+        Assert.True(game.CanPress("EndGameButton"));
+
         game.Stack(1).TryFindAndRemove(CardType.Lock);
-        Assert.Equal(("lock 7h | 2c 9s", "", "3c"), Table(game.Draw()));
+        Assert.Equal(("lock 7h | 2c 9s", 6), (game.Draw().Field, game.Deck.Count));
     }
 
     [Fact]
