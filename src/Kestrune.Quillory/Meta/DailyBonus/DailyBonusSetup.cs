@@ -1,4 +1,5 @@
 using Kestrune.Quillory.Boosters;
+using Kestrune.Quillory.Monetization;
 using Solvane.Economy;
 using Solvane.Localization;
 using Solvane.Ui;
@@ -28,7 +29,7 @@ public abstract class DailyBonusSetup(BonusType type, ICurrencyType rewardType, 
 
     public Sprite? RewardSprite { get; set; }
 
-    public Sprite? RewardIconSprite => Icons.Get<WalletIcons>()?.IconByType(RewardType);
+    public Sprite? RewardIconSprite => Icons.Get<OffersIcons>()?.IconByType(RewardType);
 
     /// <summary>A new card of the kind; null, with a logged error, for a value that is none.</summary>
     public static DailyBonusSetup? TypeToDefaultBonusInstance(BonusType type) => type switch

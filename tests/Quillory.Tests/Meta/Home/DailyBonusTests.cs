@@ -45,6 +45,24 @@ public sealed class DailyBonusTests
     }
 
     [Fact]
+    public void A_card_that_is_caught_on_its_way_is_presented_like_any_other()
+    {
+        using var game = Offered(FirstLevel, FiftyCoins);
+        var window = game.Restart().WaitFor<DailyBonusWindow>().Find<DailyBonusWindow>();
+        List<string> events = [];
+        window.OnCardsSpread.AddListener(() => events.Add("spread"));
+        window.OnCardDisplayed.AddListener(() => events.Add("displayed"));
+        window.OnCardsOpened.AddListener(() => events.Add("opened"));
+
+        game.WaitUntil(() => events.Count > 0);
+        var last = SceneManager.FindAll<DailyBonusCard>().Last();
+        game.TapAt(last.Node.Position).WaitUntil(() => game.CanPress("CollectBonusButton")).Settle();
+
+        Assert.Equal(["spread", "displayed", "opened"], events);
+        Assert.Equal((Vector2.Zero, false), (last.Node.LocalPosition, last.IsClosed));
+    }
+
+    [Fact]
     public void The_day_begins_at_three_on_the_local_clock_whatever_that_does()
     {
         // Thirteen hours ahead of UTC until 03:00 on 5 April, when the clocks go back to 02:00.

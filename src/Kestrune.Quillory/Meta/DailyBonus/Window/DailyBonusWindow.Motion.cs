@@ -5,8 +5,8 @@ public sealed record AnimatedBonusCardSetup(DailyBonusCard Card, Node TargetPlac
 
 public sealed partial class DailyBonusWindow
 {
-    private const float CardsSpreadingDelay = 0.09f;
-    private const float SingleCardSpreadingDuration = 0.45f;
+    private const float CardsSpreadingDelay = 0.15f;
+    private const float SingleCardSpreadingDuration = 0.7f;
     private const float FlippingDelay = 0.09f;
 
     /// <summary>For the player to see what the other cards would have given.</summary>
@@ -16,6 +16,31 @@ public sealed partial class DailyBonusWindow
     private const float PresentedScale = 1.6f;
 
     private readonly List<AnimatedBonusCardSetup> bonusCards = [];
+
+    public async Task LayOutCards()
+    {
+        Sounds.PlayCardsSpreadingSound();
+        foreach (var (index, (card, place)) in bonusCards.Index())
+        {
+            _ = card.MoveLocalTo(place.LocalPosition, SingleCardSpreadingDuration).After(index * CardsSpreadingDelay);
+        }
+
+        await Tween.Interval(this, bonusCards.Count * CardsSpreadingDelay);
+        OnCardsSpread.Dispatch();
+    }
+
+    /// <summary>The selected cards outlast the window by a moment.</summary>
+    public async Task PerformClosing(float delay)
+    {
+        await Tween.Interval(this, delay);
+        foreach (var card in selectedCards)
+        {
+            card.Node.SetParent(Node.Parent!, Keep.World);
+            _ = card.ScaleTo(0, 0.25f).After(0.3f).Unscaled().OnComplete(card.Node.Destroy);
+        }
+
+        Close();
+    }
 
     private static void FanOut(DailyBonusCard first, DailyBonusCard copy)
     {
@@ -28,22 +53,8 @@ public sealed partial class DailyBonusWindow
         }
     }
 
-    private async Task LayOutCards()
+    private Tween Lift(DailyBonusCard chosen)
     {
-        Sounds.PlayCardsSpreadingSound();
-        foreach (var (index, (card, place)) in bonusCards.Index())
-        {
-            _ = card.MoveLocalTo(place.LocalPosition, SingleCardSpreadingDuration).After(index * CardsSpreadingDelay);
-        }
-
-        await Tween.Interval(this, (bonusCards.Count * CardsSpreadingDelay) + (SingleCardSpreadingDuration / 2));
-        bonusCards.ForEach(dealt => dealt.Card.Enable());
-        Stage = DailyBonusStage.Choosing;
-    }
-
-    private Tween Turn(DailyBonusCard chosen)
-    {
-        chosen.FlipCard();
         chosen.Node.SetParent(selectedCardRoot, Keep.World);
         return chosen.ScaleTo(1.2f, 0.3f).Eased(Ease.InQuad);
     }
@@ -70,18 +81,5 @@ public sealed partial class DailyBonusWindow
         (effect.Score, effect.Icon) = ($"{Chosen.Reward.Amount}", Chosen.RewardIconSprite);
         effect.Node.Position = card.Node.WorldRect.At(Anchor.Top);
         Sounds.PlayCoinsEarnedSound();
-    }
-
-    /// <summary>The selected cards outlast the window by a moment.</summary>
-    private async Task PerformClosing(float delay)
-    {
-        await Tween.Interval(this, delay);
-        foreach (var card in selectedCards)
-        {
-            card.Node.SetParent(Node.Parent!, Keep.World);
-            _ = card.ScaleTo(0, 0.25f).After(0.3f).Unscaled().OnComplete(card.Node.Destroy);
-        }
-
-        Close();
     }
 }

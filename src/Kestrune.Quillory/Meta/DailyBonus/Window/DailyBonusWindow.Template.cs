@@ -17,6 +17,8 @@ public sealed partial class DailyBonusWindow
     internal static DailyBonusWindow Build(DailyBonusWindow window)
     {
         window.places = [.. Enumerable.Range(0, TableSide * TableSide).Select(Place)];
+        window.OnCardsSpread.AddListener(window.InviteChoice);
+        window.OnCardsOpened.AddListener(() => window.OfferChosenCard().Forget());
         return window.PoppingUp(
             new Fill(Palette.Dim).Stretched(-Screen.Height),
             TopBar.Balance(),

@@ -36,6 +36,15 @@ public sealed partial class DailyBonusWindow : Window
 
     public override bool IsPopup => true;
 
+    /// <summary>Raised when the last card is on its way to its place.</summary>
+    public Signal OnCardsSpread { get; } = new();
+
+    /// <summary>Raised when the chosen card begins to turn.</summary>
+    public Signal OnCardDisplayed { get; } = new();
+
+    /// <summary>Raised when the last of the other cards is turning.</summary>
+    public Signal OnCardsOpened { get; } = new();
+
     [ObservableProperty]
     public partial DailyBonusStage Stage { get; private set; }
 
@@ -58,6 +67,8 @@ public sealed partial class DailyBonusWindow : Window
     }
 
     public void FakeAdWatched() => OnAdWatched(AdWatchResult.Watched);
+
+    public void PlayButtonClickSound() => Sounds.PlayButtonClickSound();
 
     /// <summary>Pays all selected cards in one entry of the wallet, and closes.</summary>
     public void ReceiveReward()
@@ -111,9 +122,23 @@ public sealed partial class DailyBonusWindow : Window
         DailyBonusOpened.Dispatch(Chosen);
         var others = bonusCards.Select(dealt => dealt.Card).Where(card => card != chosen).ToList();
         others.ForEach(card => card.Disable(keepClosed: true));
-        await Turn(chosen);
+        chosen.FlipCard();
+        OnCardDisplayed.Dispatch();
+        await Lift(chosen);
         await FlipCards(others);
-        await Present(chosen);
-        (Stage, OffersAd) = (DailyBonusStage.Offering, adButtonView.AdAvailable);
+        OnCardsOpened.Dispatch();
+    }
+
+    private void InviteChoice()
+    {
+        bonusCards.ForEach(dealt => dealt.Card.Enable());
+        Stage = DailyBonusStage.Choosing;
+    }
+
+    private async Task OfferChosenCard()
+    {
+        var hasAd = adButtonView.AdAvailable;
+        await Present(selectedCards[0]);
+        (Stage, OffersAd) = (DailyBonusStage.Offering, hasAd);
     }
 }
