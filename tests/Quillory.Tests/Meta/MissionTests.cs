@@ -92,7 +92,9 @@ public sealed class MissionTests
 
         game.DoubleTap(game.Find("CollectMissionEasy")).Wait(0.5f);
         Assert.Equal(1000, game.Coins);
-        Assert.Equal("75", game.Wait(0.6f).Find<CardMatchScoreEffect>().Score);
+        var effect = game.Wait(0.6f).Find<CardMatchScoreEffect>();
+        Assert.Equal("75", effect.Score);
+        Assert.True(effect.Node.Position.Y > game.Find("MissionMedium").WorldRect.Max.Y);
         game.Get<IMissionsProvider>().CompleteMission(done);
         game.Wait(1.1f);
 

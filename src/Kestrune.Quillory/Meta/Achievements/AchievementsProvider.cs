@@ -26,7 +26,7 @@ public sealed class AchievementsProvider : IAchievements, IAchievementInterest
 
     public Signal UpdateInterest { get; } = new();
 
-    private OrderedDictionary<AchievementTriggerType, List<AchievementModel>> AchievementsByType { get; } = [];
+    public OrderedDictionary<AchievementTriggerType, List<AchievementModel>> AchievementsByType { get; } = [];
 
     public void Init()
     {

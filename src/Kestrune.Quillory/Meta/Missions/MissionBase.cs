@@ -29,19 +29,14 @@ public abstract class MissionBase<TEvent> : IMission
 
     public void SetMissionSave(SingleMissionSaveData save) => (this.save, Value) = (save, save.Value);
 
-    /// <summary>What an event adds to the progress; zero if it does not count.</summary>
-    protected abstract int ProgressOf(TEvent occurrence);
-
-    private void Update(TEvent occurrence)
+    /// <summary>A completed mission keeps its value.</summary>
+    public void AddValue(int step)
     {
-        if ((Enabled || CountsWhileDisabled) && !IsCompleted && ProgressOf(occurrence) is > 0 and var step)
+        if (IsCompleted)
         {
-            AddValue(step);
+            return;
         }
-    }
 
-    private void AddValue(int step)
-    {
         Value += step;
         if (IsCompleted)
         {
@@ -50,5 +45,16 @@ public abstract class MissionBase<TEvent> : IMission
 
         save?.Value = Value;
         OnUpdate.Dispatch();
+    }
+
+    /// <summary>What an event adds to the progress; zero if it does not count.</summary>
+    protected abstract int ProgressOf(TEvent occurrence);
+
+    private void Update(TEvent occurrence)
+    {
+        if ((Enabled || CountsWhileDisabled) && ProgressOf(occurrence) is > 0 and var step)
+        {
+            AddValue(step);
+        }
     }
 }

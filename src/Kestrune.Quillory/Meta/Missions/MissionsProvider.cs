@@ -74,7 +74,7 @@ public sealed class MissionsProvider : SaveableComponent<MissionsSaveData>, IMis
         held.Remove(mission);
         AnalyticEvents.OnMissionCollected(mission);
         LoadRandomMission(mission.Data.Level, Available);
-        VisualRewarding(reward);
+        VisualRewarding(reward, mission.Data.Level);
         UpdateInterest.Dispatch();
     }
 
@@ -82,13 +82,17 @@ public sealed class MissionsProvider : SaveableComponent<MissionsSaveData>, IMis
 
     public override void Deserialize(MissionsSaveData save, DateTime saveTime) => saved = save;
 
-    private static void VisualRewarding(Money reward)
+    private static void VisualRewarding(Money reward, MissionLevel slot)
     {
         var effect = SceneManager.Find<CardAnimationParentView>() is { } level
             ? level.ScoreEffect.Instantiate(level)
             : CardMatchScoreEffect.Reward.Instantiate(SceneManager.Find<VisualRewardContainerView>()!);
         effect.Score = $"{reward.Amount.ToInt()}";
         effect.Icon = Icons.Get<WalletIcons>()?.IconByType(reward.Type);
+        if (SceneManager.Find<MissionsWindow>() is { } panel)
+        {
+            effect.Node.Position = panel.CenterOf(slot);
+        }
     }
 
     /// <summary>Runs before the player moves on, so the current level is still the one just completed.</summary>

@@ -42,6 +42,9 @@ public sealed partial class MissionsWindow : View
         }
     }
 
+    /// <summary>The world point where a slot's cell rests.</summary>
+    public Vector2 CenterOf(MissionLevel slot) => containers[slot].Parent!.WorldRect.Center;
+
     protected override void OnStart()
     {
         foreach (var mission in MissionsProvider.AvailableMissions)
