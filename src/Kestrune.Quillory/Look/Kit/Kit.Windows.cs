@@ -12,4 +12,8 @@ public static partial class Kit
     public static T Springing<T>(this T part, float delay = 0)
         where T : ISceneObject =>
         part.Having(new TweenAnimationScale { StartDelay = delay, Duration = 0.35f, EaseFunction = Ease.OutBack });
+
+    /// <summary>Makes a part ask for a tap, by rocking so far when it appears and then now and then.</summary>
+    public static T Beckoning<T>(this T part, float degrees = 22)
+        where T : ISceneObject => part.Having(new Beckon(degrees));
 }

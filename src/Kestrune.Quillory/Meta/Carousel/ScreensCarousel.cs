@@ -10,14 +10,19 @@ public sealed record ButtonLinkedCarouselWindow(CarouselWindow Window, Transitio
 public sealed class ScreensCarousel(Node screensContainer, IReadOnlyList<ButtonLinkedCarouselWindow> linkedScreens)
     : Component, IDragHandler, IUpdatable
 {
-    /// <summary>The share of the screen's width that a drag must exceed to change the panel.</summary>
-    private const float ScreenDragThreshold = 0.3f;
-
-    private const float ScreenChangeDuration = 0.4f;
-
     private float overallWidth;
 
-    /// <summary>The panel that is shown first; by default the middle one.</summary>
+    /// <summary>The share of the screen's width that a drag must exceed to change the panel.</summary>
+    public float ScreenDragThreshold { get; init; } = 0.3f;
+
+    /// <summary>How far the row moves for each unit that the pointer does.</summary>
+    public float ScreenDragValueMultiplier { get; init; } = 1;
+
+    public float ScreenChangeDuration { get; init; } = 1;
+
+    public Easing ScreenChangeEase { get; init; } = Ease.InOutQuad;
+
+    /// <summary>The panel that the carousel goes to first; by default the middle one.</summary>
     public int MainScreenIndex { get; init; } = linkedScreens.Count / 2;
 
     /// <summary>The panel that the carousel is on, or heading to.</summary>
@@ -30,7 +35,10 @@ public sealed class ScreensCarousel(Node screensContainer, IReadOnlyList<ButtonL
         var target = screensContainer.Position + (GetOffsetToScreen(index) * Vector2.UnitX);
         ActiveScreen = index;
         screensContainer.KillTweens();
-        screensContainer.MoveTo(target, ScreenChangeDuration).Eased(Ease.OutCubic);
+        if (target != screensContainer.Position)
+        {
+            screensContainer.MoveTo(target, ScreenChangeDuration).Eased(ScreenChangeEase);
+        }
     }
 
     public void SwitchToScreen(CarouselWindow window) =>
@@ -57,7 +65,8 @@ public sealed class ScreensCarousel(Node screensContainer, IReadOnlyList<ButtonL
     void IDragHandler.OnDrag(Drag drag)
     {
         var position = screensContainer.AnchoredPosition;
-        screensContainer.At(Math.Clamp(position.X + drag.Delta.X, -overallWidth / 2, overallWidth / 2), position.Y);
+        var x = position.X + (drag.Delta.X * ScreenDragValueMultiplier);
+        screensContainer.At(Math.Clamp(x, -overallWidth / 2, overallWidth / 2), position.Y);
     }
 
     void IDragHandler.OnEndDrag(Drag drag)
@@ -78,8 +87,7 @@ public sealed class ScreensCarousel(Node screensContainer, IReadOnlyList<ButtonL
     protected override void OnStart()
     {
         overallWidth = (GetOffsetToScreen(0) - GetOffsetToScreen(linkedScreens.Count - 1)).X;
-        ActiveScreen = MainScreenIndex;
-        screensContainer.Position += GetOffsetToScreen(MainScreenIndex) * Vector2.UnitX;
+        GoToMainScreen();
         foreach (var (window, button) in linkedScreens)
         {
             button.JumpTo(VisibleShareOf(window));

@@ -11,7 +11,7 @@ public sealed partial class TransitionalCarouselButton
     internal static TransitionalCarouselButton Build(int tabCount, Sprite icon, string key, ISceneObject? badge)
     {
         var width = Screen.Size.X / (tabCount - 1 + SelectedWidth);
-        var tab = new TransitionalCarouselButton { widthBoundaries = (width, width * SelectedWidth) };
+        var tab = new TransitionalCarouselButton { WidthBoundaries = (width, width * SelectedWidth) };
         tab.Button = tab.Sized(width, 220).Node.Add(new Button());
         Pressable(
             tab.Button,

@@ -3,11 +3,6 @@ namespace Kestrune.Quillory.Meta;
 /// <summary>A tab that lights up, widens and shows its label as far as its panel is in view.</summary>
 public sealed partial class TransitionalCarouselButton : Component
 {
-    // A smoothness is the share of the way that an update leaves for later.
-    private const float WidthChangeSmoothness = 0.8f;
-    private const float LabelScalingSmoothness = 0.2f;
-    private const float LabelThreshold = 0.4f;
-
     /// <summary>The last step towards a target is a jump, so that the screen comes to rest.</summary>
     private const float SmallestGap = 0.004f;
 
@@ -15,9 +10,22 @@ public sealed partial class TransitionalCarouselButton : Component
     private Image selectedButtonImage = null!;
     private Node labelBody = null!;
     private Node icon = null!;
-    private (float Narrow, float Wide) widthBoundaries;
     private float widening;
     private float labelScale;
+
+    public (float Narrow, float Wide) WidthBoundaries { get; init; }
+
+    /// <summary>The share of the way to its width that an update leaves for later.</summary>
+    public float WidthChangeSmoothness { get; init; } = 0.8f;
+
+    /// <summary>The values between which the label grows from nothing to its full size.</summary>
+    public (float From, float To) NormalizedLabelValues { get; init; } = (0.4f, 1);
+
+    /// <summary>The share of the way to its label's size that an update leaves for later.</summary>
+    public float LabelScalingSmoothness { get; init; } = 0.2f;
+
+    /// <summary>Turns the value into the opacity of the lit look.</summary>
+    public Easing TransitionEase { get; init; } = Ease.InOutSine;
 
     public Button Button { get; private set; } = null!;
 
@@ -32,16 +40,17 @@ public sealed partial class TransitionalCarouselButton : Component
         }
     }
 
-    private float LabelTarget => Math.Max(NormalizedValue - LabelThreshold, 0) / (1 - LabelThreshold);
+    private float LabelTarget => Math.Clamp(
+        (NormalizedValue - NormalizedLabelValues.From) / (NormalizedLabelValues.To - NormalizedLabelValues.From), 0, 1);
 
     /// <summary>Lights the tab at once, and takes its width and its label one step closer to their targets.</summary>
     public void UpdateState()
     {
         selectedGlow.Node.Active = NormalizedValue > 0;
-        selectedGlow.Node.Opacity = selectedButtonImage.Node.Opacity = Ease.InOutSine(NormalizedValue);
+        selectedGlow.Node.Opacity = selectedButtonImage.Node.Opacity = TransitionEase(NormalizedValue);
         widening = Approach(widening, NormalizedValue, WidthChangeSmoothness);
         labelScale = Approach(labelScale, LabelTarget, LabelScalingSmoothness);
-        Node.Size = Node.Size with { X = float.Lerp(widthBoundaries.Narrow, widthBoundaries.Wide, widening) };
+        Node.Size = Node.Size with { X = float.Lerp(WidthBoundaries.Narrow, WidthBoundaries.Wide, widening) };
         labelBody.Scaled(labelScale);
         icon.At(0, IconLift * labelScale);
     }

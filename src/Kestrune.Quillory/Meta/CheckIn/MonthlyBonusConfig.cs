@@ -1,3 +1,4 @@
+using System.Runtime.Serialization;
 using Solvane.Configs;
 using Solvane.Economy;
 
@@ -18,6 +19,15 @@ public sealed class MonthlyBonusConfig
 public sealed class MonthlyBonusConfigData
 {
     public List<MonthlyRewardData> Rewards { get; init; } = [];
+
+    [OnDeserialized]
+    private void Check(StreamingContext context)
+    {
+        if (Rewards is not [_, ..])
+        {
+            throw new InvalidDataException("\"Rewards\" needs at least one day.");
+        }
+    }
 }
 
 /// <summary>An amount of the currency of a name.</summary>

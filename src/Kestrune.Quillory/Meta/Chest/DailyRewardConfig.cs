@@ -1,3 +1,4 @@
+using System.Runtime.Serialization;
 using Newtonsoft.Json;
 using Solvane.Configs;
 using Solvane.Economy;
@@ -26,6 +27,15 @@ public sealed class DailyRewardConfigData
     public List<DailyRewardChest> DailyRewards { get; init; } = [];
 
     public int UnlockLevel { get; init; }
+
+    [OnDeserialized]
+    private void Check(StreamingContext context)
+    {
+        if (DailyRewards is not [_, ..])
+        {
+            throw new InvalidDataException("\"dailyRewards\" needs at least one rung.");
+        }
+    }
 }
 
 /// <summary>One rung of the chest's ladder.</summary>

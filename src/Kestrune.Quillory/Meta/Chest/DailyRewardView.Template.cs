@@ -10,10 +10,12 @@ public sealed partial class DailyRewardView
     internal static DailyRewardView Build(DailyRewardView view) => view.Sized(ChestSide).With(
         Pressable(
             new Button(view.Collect),
-            Layer(Rays(900).Faded(0.7f), Glow(760), new Image(Art.OpenChest).Stretched(), Sparkles(), Prize(view))
+            Layer(Rays(900).Faded(0.7f), Glow(760), OpenChest(), Sparkles(), Prize(view))
                 .ShownWhen(view, v => v.CanCollect),
             Layer(new Image(Art.Chest).Stretched(), Timer(view)).ShownWhen(view, v => !v.CanCollect))
             .Named("ChestButton").Stretched().ShownWhen(view, v => v.ShowView));
+
+    private static Image OpenChest() => new Image(Art.OpenChest).Stretched().Beckoning(degrees: 5);
 
     private static Image Prize(DailyRewardView view) => Counter(
         Icon(Art.Coin),

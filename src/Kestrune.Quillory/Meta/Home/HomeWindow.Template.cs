@@ -24,7 +24,7 @@ public sealed partial class HomeWindow
             Link(HomePanel.Main, Art.Home, InterestIndicator.For(InterestType.Reward),
                 MainPanel(window)),
 
-            Link(HomePanel.CheckIn, Art.Calendar, Alert().ShownWhen(checkIn, view => view.CanCollectReward),
+            Link(HomePanel.CheckIn, Art.Calendar, Alert().Beckoning().ShownWhen(checkIn, it => it.CanCollectReward),
                 Section("tabCheckIn", checkIn)),
 
             Link(HomePanel.Achievements, Art.Trophy, InterestIndicator.For(InterestType.Achievement),
@@ -34,8 +34,8 @@ public sealed partial class HomeWindow
             Background(Art.Study).Blocking(),
             Dusk(screens[(int)HomePanel.Main].Button),
             Carousel(screens).As(out window.carousel),
-            TopBar.Build(window.ShowShop, new SettingsPanel().As(out var settings)),
-            SettingsPanel.Build(settings));
+            TopBar.Build(window.ShowShop, window.settings),
+            SettingsPanel.Build(window.settings));
     }
 
     private static LinearLayout MissionsLocked(HomeWindow window) => MissionsWindow
@@ -51,8 +51,15 @@ public sealed partial class HomeWindow
     private static ScreensCarousel Carousel(ButtonLinkedCarouselWindow[] screens)
     {
         var panels = Row(screens.Select(screen => screen.Window));
-        return new ScreensCarousel(panels.Node, screens) { MainScreenIndex = (int)HomePanel.Main }
-            .Stretched().Blocking()
+        var carousel = new ScreensCarousel(panels.Node, screens)
+        {
+            MainScreenIndex = (int)HomePanel.Main,
+
+            // A glide that sets off at speed carries on from the player's drag without a halt.
+            ScreenChangeDuration = 0.4f,
+            ScreenChangeEase = Ease.OutCubic,
+        };
+        return carousel.Stretched().Blocking()
             .With(panels, Row(screens.Select(screen => screen.Button)).Named("TabBar").Pinned(Anchor.Bottom));
     }
 

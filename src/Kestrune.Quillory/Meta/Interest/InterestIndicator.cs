@@ -17,11 +17,13 @@ public sealed class InterestIndicator(InterestType targetInterest, Node badge) :
     [Inject] public IMissionsInterest MissionInterest { get; init; } = null!;
     [Inject] public IDailyRewardInterest DailyRewardInterest { get; init; } = null!;
     [Inject] public IAchievementInterest AchievementInterest { get; init; } = null!;
+    [Inject] public MissionCompletedSignal MissionCompleted { get; init; } = null!;
+    [Inject] public IAchievements Achievements { get; init; } = null!;
 
     /// <summary>An alert on the upper right corner of its parent.</summary>
     public static InterestIndicator For(InterestType interest)
     {
-        var alert = Alert().Hidden();
+        var alert = Alert().Beckoning().Hidden();
         return new InterestIndicator(interest, alert.Node).Stretched().With(alert);
     }
 
@@ -35,6 +37,14 @@ public sealed class InterestIndicator(InterestType targetInterest, Node badge) :
         Listen(MissionInterest.UpdateInterest, UpdateInterest);
         Listen(AchievementInterest.UpdateInterest, UpdateInterest);
         Listen(DailyRewardInterest.UpdateInterest, UpdateInterest);
+
+        // Those three tell of collections, but a check-in or a gift of coins can also complete a goal at home.
+        Listen(MissionCompleted, _ => UpdateInterest());
+        foreach (var achievement in Achievements.GetAllAchievements())
+        {
+            Listen(achievement.OnCompleted, _ => UpdateInterest());
+        }
+
         UpdateInterest();
     }
 }

@@ -42,18 +42,33 @@ public sealed class CarouselTests
     }
 
     [Fact]
-    public void At_rest_the_screen_is_drawn_only_when_a_countdown_changes()
+    public void A_selection_shows_its_first_panel_and_then_only_the_chosen_one()
+    {
+        using var game = Game.Start();
+        Node[] panels = [new Node("First").Hidden(), new("Second"), new("Third")];
+        var selection = game.Stage(new WindowSelectionView(panels).With(panels));
+        Assert.Equal([true, false, false], panels.Select(panel => panel.Active));
+
+        selection.OpenThirdWindow();
+        Assert.Equal([false, false, true], panels.Select(panel => panel.Active));
+    }
+
+    [Fact]
+    [Trait("Category", "Long")]
+    public void At_rest_the_screen_is_drawn_only_for_a_countdown_or_a_rare_flourish()
     {
         using var game = Game.AtHome(level: 4).GoTo(HomePanel.CheckIn).GoTo(HomePanel.Main).Wait(2);
-        Assert.Equal(0, RedrawsInThreeSeconds());
+        Assert.Equal(0, RedrawsIn(seconds: 3));
 
         game.Press("ChestButton").Wait(3);
-        Assert.Equal(3, RedrawsInThreeSeconds());
+        Assert.Equal(3, RedrawsIn(seconds: 3));
+        Assert.InRange(RedrawsIn(seconds: 30), 40, 60);
+        Assert.Equal(0, game.Find("CheckInTab").Find("Alert")!.Angles.Z, 0.001f);
 
-        int RedrawsInThreeSeconds()
+        int RedrawsIn(int seconds)
         {
             game.Picture().Dispose();
-            return Enumerable.Range(0, 180).Count(_ => Redraws());
+            return Enumerable.Range(0, seconds * 60).Count(_ => Redraws());
         }
 
         bool Redraws()

@@ -60,6 +60,31 @@ public sealed class CheckInTests
         Assert.Contains("Day 8", game.Texts);
     }
 
+    [Theory]
+    [InlineData("MissionsTab", 1, 0)]
+    [InlineData("AchievementsTab", 0, 2499)]
+    public void A_goal_that_a_check_in_completes_gets_its_badge_at_once(string tab, int checkIns, int coinsEarned)
+    {
+        var setup = ThreeRewards.WithoutOffers()
+            .WithMissions(("medium_check_in_2", checkIns)).WithAchievements(("earn_2500", coinsEarned));
+        using var game = Game.AtHome(setup: setup.WithCoins(0)).GoTo(HomePanel.CheckIn);
+        Assert.Null(game.Find(tab).Find("Alert"));
+
+        Assert.NotNull(game.Press("CheckInButton").Find(tab).Find("Alert"));
+    }
+
+    [Theory]
+    [InlineData("monthly_bonus", """{ "Rewards": [] }""")]
+    [InlineData("daily_rewards", """{ "dailyRewards": [], "UnlockLevel": 2 }""")]
+    public void A_served_list_without_rewards_gives_way_to_the_built_in_one(string key, string json)
+    {
+        var setup = new GameSetup { ExpectedErrors = ["at least one"] }.WithConfig(key, json);
+        using var game = Game.AtHome(level: 4, coins: 0, setup);
+        var fromChest = game.Press("ChestButton").Coins;
+
+        Assert.InRange(fromChest, 1, game.GoTo(HomePanel.CheckIn).Press("CheckInButton").Coins - 1);
+    }
+
     [Fact]
     public void Every_shipped_day_pays_a_known_currency()
     {
