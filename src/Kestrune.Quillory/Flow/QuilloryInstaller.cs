@@ -82,7 +82,6 @@ public sealed class QuilloryInstaller : ModuleInstaller
         InjectionBinder.Bind<IDevilCardProvider>().To<DevilCardProvider>();
         InjectionBinder.Bind<EntryFee>();
         InjectionBinder.Bind<MatchScoreAdded>();
-        InjectionBinder.Bind<DeckCardDrawn>();
         InjectionBinder.Bind<UndoTutorialStartSignal>();
     }
 

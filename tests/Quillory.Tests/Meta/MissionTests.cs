@@ -68,7 +68,9 @@ public sealed class MissionTests
         game.Match(0, 1).Settle().Match(2, 3).Settle();
 
         Assert.Equal(630, game.Mission(Easy).Value);
-        Assert.Equal("easy_score_600", Assert.Single(game.AnalyticsEvents("MissionCompleted"))["mission_id"]);
+        Assert.Equal(
+            "MissionCompleted last_level=40 mission_level=Easy mission_counter=1 mission_id=easy_score_600",
+            Assert.Single(game.AnalyticsEvents("MissionCompleted")).ToString());
     }
 
     [Fact]
@@ -101,7 +103,10 @@ public sealed class MissionTests
         Assert.Equal((1075, earned + 75), (game.Coins, game.Mission(Medium).Value));
         Assert.True(game.CanReach(game.Find("CollectMissionEasy")));
         Assert.Null(game.Find("MissionsTab").Find("Alert"));
-        Assert.Single(game.AnalyticsEvents("MissionCollected"));
+        Assert.Equal(
+            "MissionCollected last_level=40 mission_level=Easy mission_counter=1 mission_id=easy_score_600 "
+            + $"reward_type=Coins reward_amount={done.Data.RewardData.Amount}",
+            Assert.Single(game.AnalyticsEvents("MissionCollected")).ToString());
         var (next, saved) = (game.Mission(Easy).Data.ID, game.Restart().Saved<MissionsSaveData>());
         Assert.Equal(["medium_coins_2000", "hard_levels_10", next], saved.Missions.Select(row => row.ID));
         Assert.Equal((1075, 4, 0), (game.Coins, saved.MissionCounter, game.Mission(Easy).Value));

@@ -13,16 +13,16 @@ public sealed class DeckTests
     {
         using var game = Game.AtLevel(new Preset("7h | 9s | Kd", Deck: "9c 7d 2c"));
         var missed = 0;
-        List<DrawReport> reports = [];
         game.Get<UndoTutorialStartSignal>().AddListener(() => missed++);
-        game.Get<DeckCardDrawn>().AddListener(reports.Add);
 
         game.Draw().Draw();
         Assert.Equal(("7h | 9s | Kd", "2c", "7d 9c"), Table(game));
         game.Tap(game.OpenCard).Tap(game.Stack(0)).Draw();
         Assert.Equal(("- | 9s | Kd", "", "2c 9c"), Table(game));
         Assert.Equal(2, missed);
-        Assert.Equal([(0, true), (1, true), (0, false)], reports.Select(report => (report.MovesInRow, report.HasPair)));
+        Assert.Equal(
+            ["0 True", "1 True", "0 False"],
+            game.AnalyticsEvents("TrackRestDeck").Select(draw => $"{draw["in_row_moves"]} {draw["hasPair"]}"));
     }
 
     [Fact]

@@ -8,9 +8,6 @@ public sealed partial class AnalyticEventsRouter
     [Inject] public BoostersProvider Boosters { get; init; } = null!;
     [Inject] public BoosterUsed BoosterUsed { get; init; } = null!;
 
-    [PostConstruct]
-    private void ListenToBoosters() => BoosterUsed.AddListener(OnBoosterUsed);
-
     private void OnBoosterUsed(BoosterUseData use) => Track("BoosterUsed", Parameters.Value
         .Add("level", use.Level)
         .Add("booster", use.Name)

@@ -13,11 +13,8 @@ public sealed partial class AnalyticEventsRouter
         .Add("RewardType", bonus.Reward.Type.Name)
         .Add("RewardValue", bonus.Reward.Amount.ToInt());
 
-    [PostConstruct]
-    private void ListenToDailyBonus()
-    {
-        DailyBonusOpened.AddListener(bonus => Track("DailyBonusOpened", RewardOf(bonus)));
-        DailyBonusCollected.AddListener(
-            (bonus, time) => Track("DailyBonusCollected", RewardOf(bonus).Add("CollectionHour", time.Hour)));
-    }
+    private void OnDailyBonusOpened(DailyBonusSetup bonus) => Track("DailyBonusOpened", RewardOf(bonus));
+
+    private void OnDailyBonusCollected(DailyBonusSetup bonus, DateTime collectionTime) =>
+        Track("DailyBonusCollected", RewardOf(bonus).Add("CollectionHour", collectionTime.Hour));
 }

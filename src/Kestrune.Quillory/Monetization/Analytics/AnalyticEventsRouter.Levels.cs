@@ -1,5 +1,4 @@
 using Kestrune.Quillory.Levels;
-using Kestrune.Quillory.Play;
 using Solvane.Economy;
 using Solvane.Monetization;
 
@@ -11,7 +10,15 @@ public sealed partial class AnalyticEventsRouter
     [Inject] public AnalyticsLevelLoaded AnalyticsLevelLoaded { get; init; } = null!;
     [Inject] public LevelCompleted LevelCompleted { get; init; } = null!;
     [Inject] public LevelFailed LevelFailed { get; init; } = null!;
-    [Inject] public DeckCardDrawn DeckCardDrawn { get; init; } = null!;
+
+    /// <summary>A draw, after so many since the last match, and whether a pair was there after it and before.</summary>
+    public void TrackRestDeck(int inRow, int level, bool hasPair, bool hadPair) =>
+        Track("TrackRestDeck", Parameters.Value
+            .Add("level", level)
+            .Add("in_row_moves", inRow)
+            .Add("hasPair", hasPair)
+            .Add("hadPair", hadPair)
+            .Add("levelAttempt", LevelProvider.CurrentLevelAttempt));
 
     private static Parameters Identify(Level? level) => Parameters.Value
         .Add("Level", level?.LevelNumber ?? -1)
@@ -22,15 +29,6 @@ public sealed partial class AnalyticEventsRouter
     /// <summary>The platforms refuse a null, which would cost the whole event.</summary>
     private static object OrEmpty(object? value) => value ?? "";
 
-    [PostConstruct]
-    private void ListenToLevels()
-    {
-        LevelCompleted.AddListener(level => OnLevelFinish(level, win: true));
-        LevelFailed.AddListener(level => OnLevelFinish(level, win: false));
-        AnalyticsLevelLoaded.AddListener(OnLevelStarted);
-        DeckCardDrawn.AddListener(TrackRestDeck);
-    }
-
     private void OnLevelStarted(Level? level, bool moneySpent)
     {
         var price = level?.LevelEconomy.LevelEntryCost ?? 0.Of<Coins>();
@@ -39,12 +37,9 @@ public sealed partial class AnalyticEventsRouter
         Log.Info($"CoinsBalance {balanceBefore}");
     }
 
-    private void TrackRestDeck(DrawReport draw) => Track("TrackRestDeck", Parameters.Value
-        .Add("level", draw.LevelNumber)
-        .Add("in_row_moves", draw.MovesInRow)
-        .Add("hasPair", draw.HasPair)
-        .Add("hadPair", draw.HadPair)
-        .Add("levelAttempt", LevelProvider.CurrentLevelAttempt));
+    private void OnLevelCompleted(Level? level) => OnLevelFinish(level, win: true);
+
+    private void OnLevelFailed(Level? level) => OnLevelFinish(level, win: false);
 
     private void OnLevelFinish(Level? level, bool win)
     {

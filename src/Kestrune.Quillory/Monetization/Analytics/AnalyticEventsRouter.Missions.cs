@@ -8,7 +8,7 @@ public sealed partial class AnalyticEventsRouter
     /// <summary>The events at a mission's end leave the missions of the other two slots out of their count.</summary>
     private const int OtherSlots = 2;
 
-    [Inject] public MissionCompletedSignal MissionCompleted { get; init; } = null!;
+    [Inject] public MissionCompletedSignal MissionCompletedSignal { get; init; } = null!;
     [Inject] public LazyInject<IMissionsProvider> MissionsProvider { get; init; } = null!;
 
     public void OnMissionStarted(IMission mission) => Track("MissionStarted", Describe(mission, uncounted: 0));
@@ -16,9 +16,6 @@ public sealed partial class AnalyticEventsRouter
     public void OnMissionCollected(IMission mission) => Track("MissionCollected", Describe(mission, OtherSlots)
         .Add("reward_type", mission.Data.RewardData.CurrencyName)
         .Add("reward_amount", mission.Data.RewardData.Amount));
-
-    [PostConstruct]
-    private void ListenToMissions() => MissionCompleted.AddListener(OnMissionCompleted);
 
     private void OnMissionCompleted(IMission mission) => Track("MissionCompleted", Describe(mission, OtherSlots));
 

@@ -9,14 +9,6 @@ public sealed partial class AnalyticEventsRouter
     [Inject] public OfferShowedSignal OfferShowedSignal { get; init; } = null!;
     [Inject] public IOfferEvents OfferEvents { get; init; } = null!;
 
-    [PostConstruct]
-    private void ListenToShop()
-    {
-        OpenShop.AddListener(OnOpenShop);
-        OfferShowedSignal.AddListener(OnOfferShowed);
-        OfferEvents.OnOfferRewarded.AddListener(OnOfferPurchased);
-    }
-
     private void OnOfferShowed(OfferData offer) => TrackOffer("ShowOffer", offer);
 
     private void OnOfferPurchased(OfferData offer) => TrackOffer("OfferPurchased", offer);

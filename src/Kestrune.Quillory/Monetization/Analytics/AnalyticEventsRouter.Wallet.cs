@@ -16,9 +16,6 @@ public sealed partial class AnalyticEventsRouter
             .Add("currencyType", income.Type.Name)
             .Add("accountValue", BalanceOf(income.Type)));
 
-    [PostConstruct]
-    private void ListenToWallet() => AccountValueChanged.AddListener(OnAccountValueChanged);
-
     private void OnAccountValueChanged(AccountChangedArgs change)
     {
         // These two come coin by coin, and are reported as one sum when the level ends.

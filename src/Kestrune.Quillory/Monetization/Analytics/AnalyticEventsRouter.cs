@@ -4,15 +4,32 @@ using Solvane.Monetization;
 
 namespace Kestrune.Quillory.Monetization;
 
-/// <summary>
-/// The game's analytics vocabulary. Each feature has a file of its own here, with the signals it listens to, a
-/// post-construction hook that subscribes for good, and its events.
-/// </summary>
+/// <summary>The game's analytics vocabulary. Each feature has a file here, with its signals and its events.</summary>
 public sealed partial class AnalyticEventsRouter
 {
     [Inject] public IAnalytics Analytics { get; init; } = null!;
     [Inject] public IWallet Wallet { get; init; } = null!;
     [Inject] public ILevelProvider LevelProvider { get; init; } = null!;
+
+    /// <summary>Subscribes for the life of the application.</summary>
+    [PostConstruct]
+    public void Init()
+    {
+        LevelCompleted.AddListener(OnLevelCompleted);
+        LevelFailed.AddListener(OnLevelFailed);
+        AccountValueChanged.AddListener(OnAccountValueChanged);
+        RewardedAdWatched.AddListener(RewardedAdWatchedHandler);
+        InterstitialAdWatched.AddListener(InterstitialAdWatchedHandler);
+        BoosterUsed.AddListener(OnBoosterUsed);
+        TutorialStepCompleted.AddListener(OnTutorialStepCompleted);
+        AnalyticsLevelLoaded.AddListener(OnLevelStarted);
+        OpenShop.AddListener(OnOpenShop);
+        OfferShowedSignal.AddListener(OnOfferShowed);
+        OfferEvents.OnOfferRewarded.AddListener(OnOfferPurchased);
+        DailyBonusCollected.AddListener(OnDailyBonusCollected);
+        DailyBonusOpened.AddListener(OnDailyBonusOpened);
+        MissionCompletedSignal.AddListener(OnMissionCompleted);
+    }
 
     public void OnMusicValueChanged(bool value, string place) => TrackSwitch("Music", value, place);
 

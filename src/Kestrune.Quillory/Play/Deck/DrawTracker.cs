@@ -1,4 +1,5 @@
 using Kestrune.Quillory.Field;
+using Kestrune.Quillory.Monetization;
 
 namespace Kestrune.Quillory.Play;
 
@@ -9,7 +10,7 @@ public sealed class DrawTracker(LevelMainView level) : View
     private bool hadPair = true;
 
     [Inject] public CardsMoved CardsMoved { get; init; } = null!;
-    [Inject] public DeckCardDrawn DeckCardDrawn { get; init; } = null!;
+    [Inject] public AnalyticEventsRouter Analytics { get; init; } = null!;
 
     protected override void OnStart() => Listen(CardsMoved, Track);
 
@@ -18,7 +19,7 @@ public sealed class DrawTracker(LevelMainView level) : View
         var hasPair = level.FindPair() is not null;
         if (action.MoveType == CardMoveType.MoveFromDeckToFillStack)
         {
-            DeckCardDrawn.Dispatch(new DrawReport(drawsInRow++, level.LevelNumber, hasPair, hadPair));
+            Analytics.TrackRestDeck(drawsInRow++, level.LevelNumber, hasPair, hadPair);
         }
         else if (action.MoveType == CardMoveType.Match)
         {

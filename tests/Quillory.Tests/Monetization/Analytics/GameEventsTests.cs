@@ -1,5 +1,6 @@
 using Kestrune.Quillory.Flow;
 using Kestrune.Quillory.Levels;
+using Kestrune.Quillory.Monetization;
 using Solvane.Economy;
 
 namespace Quillory.Tests.Monetization;
@@ -65,5 +66,16 @@ public sealed class GameEventsTests
         game.Get<OpenShop>().Dispatch(true, "StartLevel");
         game.Get<OpenShop>().Dispatch(false, "Home");
         Assert.Equal("ShopOpen Level=1 Place=Home", game.AnalyticsEvents("ShopOpen").Single().ToString());
+    }
+
+    [Fact]
+    public void Each_sound_switch_has_its_own_event()
+    {
+        using var game = Game.Start();
+        game.Get<AnalyticEventsRouter>().OnMusicValueChanged(false, "Home");
+        game.Get<AnalyticEventsRouter>().OnSoundsValueChanged(true, "Level");
+        Assert.Equal(
+            "Music Value=False Place=Home, Sound Value=True Place=Level",
+            string.Join(", ", game.AnalyticsEvents("Music", "Sound")));
     }
 }

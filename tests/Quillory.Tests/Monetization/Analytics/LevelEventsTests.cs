@@ -19,6 +19,11 @@ public sealed class LevelEventsTests
             Kinds(events));
         Assert.Equal("LevelStarted Level=50 ID=L0050 CoinsBalance=500", $"{events[0]}");
         Assert.Equal("TrackRestDeck level=50 in_row_moves=0 hasPair=True hadPair=True levelAttempt=1", $"{events[1]}");
+        Assert.Equal(
+            "Level ID Score Stars MatchCoinsCollected Progress Result CoinsBalance ShuffleUsed WindUsed JokerUsed "
+            + "AddCardsUsed RollRestUsed UndoUsed Duration ExactPairsCollected ColorPairsCollected "
+            + "DefaultPairsCollected Attempt CoinsSpent CoinsCollected",
+            string.Join(' ', events[4].Parameters.Properties().Select(parameter => parameter.Name)));
         Assert.Equal(game.Coins - 500, events.Sum(e => e["amount"] as long?));
         Assert.Equal(
             ["win", (long)game.Score, (long)game.Coins, 1L, 0L],
