@@ -17,10 +17,10 @@ public sealed partial class Game
     public PlaceholderAdNetwork AdNetwork => (PlaceholderAdNetwork)Get<IAdMediationService>();
 
     /// <summary>Waits for an ad, sits through it and closes it; a rewarded one pays.</summary>
-    public Game WatchAd() => PressWhenReady("CloseAdButton").Frames(2);
+    public Game WatchAd() => LeaveAd("CloseAdButton");
 
     /// <summary>Waits for a rewarded ad and leaves it early, for no reward.</summary>
-    public Game SkipAd() => PressWhenReady("SkipAdButton").Frames(2);
+    public Game SkipAd() => LeaveAd("SkipAdButton");
 
     /// <summary>Takes the loaded ads away and lets no more load; ad buttons have noticed when this returns.</summary>
     public Game FailAdLoads(bool fail = true)
@@ -34,5 +34,11 @@ public sealed partial class Game
     {
         AdNetwork.Interstitials.FailsToShow = AdNetwork.Rewarded.FailsToShow = fail;
         return this;
+    }
+
+    private Game LeaveAd(string button)
+    {
+        var ad = PressWhenReady(button).Find<PlaceholderAd>();
+        return WaitUntil(() => ad.IsDestroyed).Frames();
     }
 }

@@ -38,5 +38,6 @@ public sealed partial class Game
 
     public Game CancelPurchase() => AnswerStore("CancelPurchaseButton");
 
-    private Game AnswerStore(string button) => WaitUntil(Shows<PurchaseSheet>).Wait(0.5f).Press(button).Frames(2);
+    private Game AnswerStore(string button) =>
+        WaitUntil(Shows<PurchaseSheet>).Wait(0.5f).Press(button).WaitUntil(() => !Shows<PurchaseSheet>());
 }

@@ -11,7 +11,7 @@ internal static class ShopGallery
         studio.Shoot(game.Press("ShopTab").Settle(), "shop-panel");
         studio.Shoot(game.Press("MainTab").Settle().Press("BuyCoinsButton").Wait(1), "shop");
         studio.Shoot(game.Order("MasterBundle").Wait(0.5f), "store-sheet");
-        studio.Shoot(game.ConfirmPurchase().Wait(0.5f), "shop-bought");
+        studio.Shoot(game.ConfirmPurchase().Wait(0.2f), "shop-bought");
     }
 
     [Gallery]

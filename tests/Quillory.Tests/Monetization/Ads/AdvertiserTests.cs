@@ -106,6 +106,7 @@ public sealed class AdvertiserTests
         var olderAd = game.Wait(3.1f).Find<PlaceholderAd>();
         var newer = ads.ShowRewardedAd("Undo");
         olderAd.Close();
+        game.WaitUntil(() => olderAd.IsDestroyed);
 
         Assert.Equal((AdWatchResult.Closed, null), (ResultOf(older), ResultOf(newer)));
         Assert.False(game.Get<ISounds>().MusicEnabled);

@@ -21,6 +21,15 @@ public sealed class LevelAdsTests
     }
 
     [Fact]
+    public void A_double_click_on_the_ad_presses_nothing_in_the_window_beneath_it()
+    {
+        using var game = Game.AtLevel(Layouts.DeadEnd, coins: 1000, number: 5).Lose().Press("WatchAdButton");
+        game.WaitUntil(() => game.CanPress("CloseAdButton")).DoubleTap(game.Find("CloseAdButton"), framesApart: 9);
+        Assert.True(game.ShowsAd);
+        Assert.Equal((1050, true), (game.Wait(2).Coins, game.IsOpen<LevelFailedWindow>()));
+    }
+
+    [Fact]
     public void Without_an_ad_nothing_is_offered_and_the_way_home_is_free()
     {
         using var game = Game.AtLevel(Layouts.LastPair).FailAdLoads().Win();

@@ -4,14 +4,9 @@ namespace Solvane.Monetization;
 /// What a host without an app store shows to have a purchase confirmed. The game supplies the look, as the template
 /// at <see cref="TemplatePath"/>.
 /// </summary>
-public sealed class PurchaseSheet : Component
+public sealed class PurchaseSheet() : PlaceholderScreen(PlaceholderAd.SortingOrder - 10)
 {
     public const string TemplatePath = "UI/PurchaseSheet";
-
-    private const int SortingOrder = PlaceholderAd.SortingOrder - 10;
-
-    /// <summary>The seconds in which the rest of a double click may land, and must not answer for the player.</summary>
-    private const float DeafTime = 0.35f;
 
     /// <summary>Set it before the sheet enters a scene.</summary>
     public StoreProduct Product { get; set; } = null!;
@@ -23,22 +18,21 @@ public sealed class PurchaseSheet : Component
 
     public void Cancel() => Answer(false);
 
-    protected override void OnAttach() => this.Blocking().Raised(SortingOrder);
-
     protected override void OnCreate() => AwaitAnswer().Forget();
 
+    /// <summary>The double click that brought the sheet up must not answer for the player.</summary>
     private async Task AwaitAnswer()
     {
         Node.Interactable = false;
-        await Delay(DeafTime);
+        await Delay(DoubleClickTime);
         Node.Interactable = true;
     }
 
     private void Answer(bool isConfirmed)
     {
-        if (!Node.IsDoomed)
+        if (!IsLeaving)
         {
-            Node.Destroy();
+            Leave().Forget();
             Answered.Dispatch(isConfirmed);
         }
     }

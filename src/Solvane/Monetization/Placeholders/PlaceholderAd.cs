@@ -6,7 +6,7 @@ namespace Solvane.Monetization;
 /// What a host without an ad network shows in an ad's place: a countdown, after which it can be closed. The game
 /// supplies the look, as the templates at <see cref="TemplatePath"/> and <see cref="BannerTemplatePath"/>.
 /// </summary>
-public sealed partial class PlaceholderAd : Component, IUpdatable
+public sealed partial class PlaceholderAd() : PlaceholderScreen(SortingOrder), IUpdatable
 {
     public const string TemplatePath = "UI/PlaceholderAd";
     public const string BannerTemplatePath = "UI/PlaceholderBanner";
@@ -36,16 +36,19 @@ public sealed partial class PlaceholderAd : Component, IUpdatable
 
     public void Close()
     {
-        if (!Node.IsDoomed && (IsOver || CanSkip))
+        if (!IsLeaving && (IsOver || CanSkip))
         {
-            Node.Destroy();
-            Closed.Dispatch(IsOver);
+            Leave(() => Closed.Dispatch(IsOver)).Forget();
         }
     }
 
-    void IUpdatable.Update() => SecondsLeft = (int)Math.Clamp(Math.Ceiling(endTime - Time.Real), 0, Duration);
-
-    protected override void OnAttach() => this.Blocking().Raised(SortingOrder);
+    void IUpdatable.Update()
+    {
+        if (!IsLeaving)
+        {
+            SecondsLeft = (int)Math.Clamp(Math.Ceiling(endTime - Time.Real), 0, Duration);
+        }
+    }
 
     protected override void OnCreate() => (SecondsLeft, endTime) = (Duration, Time.Real + Duration);
 }
