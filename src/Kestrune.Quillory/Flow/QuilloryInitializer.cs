@@ -4,7 +4,6 @@ using Kestrune.Quillory.Monetization;
 using Kestrune.Quillory.Play;
 using Kestrune.Quillory.Tutorials;
 using Solvane.App;
-using Solvane.Monetization;
 
 namespace Kestrune.Quillory.Flow;
 
@@ -20,7 +19,6 @@ public sealed class QuilloryInitializer : IModuleInitializer
     [Inject] public IMissionsProvider MissionsProvider { get; init; } = null!;
     [Inject] public IAchievementsSave AchievementsSave { get; init; } = null!;
     [Inject] public PlayerActionsStack PlayerActionsStack { get; init; } = null!;
-    [Inject] public Cashier Cashier { get; init; } = null!;
     [Inject] public IPurchasesQueue PurchasesQueue { get; init; } = null!;
     [Inject] public OffersTriggersMediator OffersTriggers { get; init; } = null!;
     [Inject] public EntryFee EntryFee { get; init; } = null!;

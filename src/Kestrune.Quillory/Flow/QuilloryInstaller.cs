@@ -99,7 +99,7 @@ public sealed class QuilloryInstaller : ModuleInstaller
     private void BindShop()
     {
         InjectionBinder.Bind<Cashier>();
-        InjectionBinder.Bind<IPurchasesQueue>().To<PurchasesQueue>();
+        InjectionBinder.Bind<IPurchasesQueue>().And<IPurchaseLedger>().To<PurchasesQueue>();
         InjectionBinder.Bind<IOffersRewarder>().And<IOffersSave>().And<IOfferEvents>().To<OffersManager>();
         InjectionBinder.Bind<OffersTriggersMediator>();
         InjectionBinder.Bind<OfferShowedSignal>();

@@ -1,5 +1,4 @@
 using Kestrune.Quillory.Levels;
-using Kestrune.Quillory.Tutorials;
 using Solvane.App;
 using Solvane.Monetization;
 
@@ -15,7 +14,6 @@ public sealed class OffersTriggersMediator
     [Inject] public IOffersSave OffersSave { get; init; } = null!;
     [Inject] public ILevelProvider LevelProvider { get; init; } = null!;
     [Inject] public IAdDisabler AdDisabler { get; init; } = null!;
-    [Inject] public ITutorialManager TutorialManager { get; init; } = null!;
     [Inject] public ICoroutineProvider Coroutiner { get; init; } = null!;
     [Inject] public LazyInject<OffersContainerView> Container { get; init; } = null!;
     [Inject] public HomeViewOffersRequest HomeViewOffersRequest { get; init; } = null!;
@@ -76,13 +74,7 @@ public sealed class OffersTriggersMediator
         }
     }
 
-    private void OnOutOfCoins()
-    {
-        if (!TutorialManager.IsTutorialsActive)
-        {
-            Fire(OfferTriggerType.OutOfCoins);
-        }
-    }
+    private void OnOutOfCoins() => Fire(OfferTriggerType.OutOfCoins);
 
     private bool Fire(OfferTriggerType type) => triggersPool[type].Invoke();
 

@@ -1,11 +1,14 @@
+using Newtonsoft.Json;
+using Solvane.Monetization;
 using Solvane.Persistence;
 
 namespace Kestrune.Quillory.Monetization;
 
-/// <inheritdoc cref="IPurchasesQueue"/>
-public sealed class PurchasesQueue : SaveableComponent<QueuedPurchasesSaveData>, IPurchasesQueue
+/// <summary>Keeps what the save knows of purchases: those under way, and those that were granted.</summary>
+public sealed class PurchasesQueue : SaveableComponent<QueuedPurchasesSaveData>, IPurchasesQueue, IPurchaseLedger
 {
     private List<SourcedPurchase> purchases = [];
+    private List<string> granted = [];
 
     public IReadOnlyList<SourcedPurchase> QueuedPurchases => purchases;
 
@@ -28,10 +31,21 @@ public sealed class PurchasesQueue : SaveableComponent<QueuedPurchasesSaveData>,
 
     public int RemoveAll() => Remove(_ => true);
 
-    public override QueuedPurchasesSaveData Serialize() => new() { QueuedPurchases = [.. purchases] };
+    public bool IsGranted(string transactionId) => granted.Contains(transactionId);
+
+    public void MarkGranted(string transactionId)
+    {
+        granted.Add(transactionId);
+        ScheduleSave();
+    }
+
+    public void KeepOnly(IEnumerable<string> transactionIds) => granted = [.. granted.Intersect(transactionIds)];
+
+    public override QueuedPurchasesSaveData Serialize() =>
+        new() { QueuedPurchases = [.. purchases], GrantedTransactions = granted.Count > 0 ? [.. granted] : null };
 
     public override void Deserialize(QueuedPurchasesSaveData save, DateTime saveTime) =>
-        purchases = save.QueuedPurchases;
+        (purchases, granted) = (save.QueuedPurchases, save.GrantedTransactions ?? []);
 
     private SourcedPurchase? Get(Predicate<SourcedPurchase> match, bool remove)
     {
@@ -50,4 +64,8 @@ public sealed class PurchasesQueue : SaveableComponent<QueuedPurchasesSaveData>,
 public sealed class QueuedPurchasesSaveData : ISaveComponent
 {
     public List<SourcedPurchase> QueuedPurchases { get; init; } = [];
+
+    /// <summary>Written only while the store may still hold a purchase that was granted.</summary>
+    [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
+    public List<string>? GrantedTransactions { get; init; }
 }

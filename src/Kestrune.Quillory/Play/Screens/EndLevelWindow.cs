@@ -26,6 +26,7 @@ public sealed partial class EndLevelWindow : Window, IUpdatable
     public float TimerProgress => SecondsLeft / CountdownSeconds;
 
     [ObservableProperty]
+    [NotifyPropertyChangedFor(nameof(CanWatchAd), nameof(TimerText), nameof(TimerProgress))]
     private partial float SecondsLeft { get; set; } = CountdownSeconds;
 
     public void Update() => SecondsLeft = Math.Max(SecondsLeft - Time.Delta, 0);

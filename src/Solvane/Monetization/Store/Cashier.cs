@@ -1,16 +1,13 @@
-using Solvane.Persistence;
-
 namespace Solvane.Monetization;
 
 /// <summary>
-/// Sees that a confirmed purchase is granted exactly once. Its transaction enters the save in the same frame as its
+/// Sees that a confirmed purchase is granted exactly once. Its transaction enters the ledger in the same frame as its
 /// goods, and the store keeps it until a later run finds it in the save that it loaded.
 /// </summary>
-public sealed class Cashier : SaveableComponent<GrantedPurchasesSaveData>
+public sealed class Cashier
 {
-    private List<string> granted = [];
-
     [Inject] public IStoreService Store { get; init; } = null!;
+    [Inject] public IPurchaseLedger Ledger { get; init; } = null!;
     [Inject] public IAdDisabler AdDisabler { get; init; } = null!;
 
     /// <summary>Raised once the player has the goods.</summary>
@@ -41,45 +38,34 @@ public sealed class Cashier : SaveableComponent<GrantedPurchasesSaveData>
     }
 
     /// <summary>
-    /// Grants what an earlier run sold but did not save; false if there was nothing. What cannot be granted stays with
-    /// the store.
+    /// Call it once the save is loaded, before anything is sold. Grants what an earlier run sold but did not save;
+    /// false if there was nothing. What cannot be granted stays with the store.
     /// </summary>
     public bool GrantUnfinished(Predicate<StorePurchase> tryGrant)
     {
-        var before = granted.Count;
-        foreach (var purchase in Store.Unfinished)
+        // What is finished below is remembered for one more run, in case the store fails to forget it.
+        Ledger.KeepOnly(Store.Unfinished.Select(purchase => purchase.TransactionId));
+        var saved = Store.Unfinished.Where(IsGranted).ToList();
+        var owed = Store.Unfinished.Except(saved).ToList();
+        saved.ForEach(Store.Finish);
+        owed.ForEach(purchase => Log.Guard(purchase, Grant));
+        return owed.Exists(IsGranted);
+
+        void Grant(StorePurchase purchase)
         {
-            if (!granted.Contains(purchase.TransactionId) && tryGrant(purchase))
+            if (tryGrant(purchase))
             {
                 Record(purchase);
             }
         }
-
-        return granted.Count > before;
     }
 
-    public override GrantedPurchasesSaveData Serialize() => new() { Transactions = [.. granted] };
-
-    public override void Deserialize(GrantedPurchasesSaveData save, DateTime saveTime)
-    {
-        List<StorePurchase> saved = [.. Store.Unfinished.Where(it => save.Transactions.Contains(it.TransactionId))];
-
-        // Remembered for one more run, in case the store fails to forget them.
-        granted = saved.ConvertAll(purchase => purchase.TransactionId);
-        saved.ForEach(Store.Finish);
-    }
+    private bool IsGranted(StorePurchase purchase) => Ledger.IsGranted(purchase.TransactionId);
 
     private void Record(StorePurchase purchase)
     {
-        granted.Add(purchase.TransactionId);
-        ScheduleSave();
+        Ledger.MarkGranted(purchase.TransactionId);
         AdDisabler.RemoveAds();
         Granted.Dispatch(purchase);
     }
-}
-
-[SaveComponent("GrantedPurchases")]
-public sealed class GrantedPurchasesSaveData : ISaveComponent
-{
-    public List<string> Transactions { get; init; } = [];
 }

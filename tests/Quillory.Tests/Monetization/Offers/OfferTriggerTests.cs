@@ -59,18 +59,13 @@ public sealed class OfferTriggerTests
     {
         var setup = new GameSetup { ExpectedErrors = isHeld ? [] : ["Offer at path Offers/Lost not found"] };
         using var game = Game.AtLevel(Layouts.LastPair, setup: setup.WithOffers(TestOffers.At(HomeScreen, look: look)));
-        game.Get<UnloadCurrentLevel>().Dispatch();
-        Context.Current!.CommandBinder.Bind<WayHome>().To<DisplayOffersCommand>().To<SignalWrapper<Arrived>>();
-        game.Get<InjectionBinder>().Bind<Arrived>();
-        var hasArrived = false;
-        game.Get<Arrived>().AddListener(() => hasArrived = true);
 
-        game.Get<WayHome>().Dispatch(new ShouldPrepareForNextLevelModel());
-        Assert.Equal((isHeld, !isHeld), (game.Frames().ShowsOffer, hasArrived));
+        var hasArrived = SendHome(game);
+        Assert.Equal((isHeld, !isHeld), (game.Frames().ShowsOffer, hasArrived()));
         if (isHeld)
         {
             game.CloseOffer();
-            Assert.True(hasArrived);
+            Assert.True(hasArrived());
         }
     }
 
@@ -83,6 +78,49 @@ public sealed class OfferTriggerTests
 
         Assert.False(game.AskToQuit().Press("HomeButton").Wait(2).ShowsOffer);
         Assert.True(game.Get<OffersTriggersMediator>().OffersByTypeAvailable(HomeScreen));
+    }
+
+    [Fact]
+    public void A_tutorial_waits_behind_the_offer_for_a_player_who_is_out_of_coins()
+    {
+        var setup = new GameSetup().WithTutorial<RopesTutorial>().WithOffers(TestOffers.At(OutOfCoins));
+        using var game = Game.AtLevel(12, setup: setup).FollowHand();
+        game.Get<OpenShop>().Dispatch(true, "UndoBooster");
+        game.WaitFor<OutOfCoinsWindow>().Press("CloseButton").Settle();
+        Assert.Equal((true, null), (game.ShowsOffer, game.HandPoint));
+
+        game.Press("BuyButton").ConfirmPurchase().FollowTutorial();
+        Assert.Equal(["Ropes"], game.CompletedTutorials);
+    }
+
+    [Fact]
+    public void No_offer_greets_a_player_who_has_moved_on_or_is_looking_at_one()
+    {
+        var setup = new GameSetup().WithOffers(TestOffers.At(HomeScreen, "First"), TestOffers.At(HomeScreen, "Second"));
+        using var game = Game.AtHome(level: 5, setup: setup);
+        Context.Current!.CommandBinder.Bind<WayHome>().To<DisplayOffersCommand>();
+        var wayHome = game.Get<WayHome>();
+
+        game.WaitUntil(() => game.ShowsOffer);
+        wayHome.Dispatch(new ShouldPrepareForNextLevelModel());
+        game.CloseOffer().OpenGoal();
+        wayHome.Dispatch(new ShouldPrepareForNextLevelModel());
+        game.PayAndStart();
+        wayHome.Dispatch(new ShouldPrepareForNextLevelModel());
+
+        Assert.Equal(["First"], game.Frames(2).Saved<OffersSaveData>().ShowedOffers);
+    }
+
+    [Fact]
+    public void An_offer_of_an_unknown_currency_is_not_sold_and_does_not_stop_the_way_home()
+    {
+        var offer = TestOffers.At(HomeScreen);
+        offer.Rewards.Add(new("Rubies", 1));
+        using var game = Game.AtLevel(Layouts.LastPair, setup: new GameSetup().WithOffers(offer));
+        game.Log.ExpectError("The offer Deal cannot be shown. No such currency found");
+
+        var hasArrived = SendHome(game);
+        Assert.Equal((false, true), (game.Frames().ShowsOffer, hasArrived()));
     }
 
     [Fact]
@@ -124,6 +162,18 @@ public sealed class OfferTriggerTests
             game.Get<OffersContainerView>().TryOpen(offer, game.Get<IOffersSave>().AddNewOffer(offer));
             Assert.Equal(coins + offer.Rewards[0].Amount, game.Settle().Press("BuyButton").ConfirmPurchase().Coins);
         });
+    }
+
+    /// <summary>Leaves the level by a sequence of the offers alone, and gives a way to ask if it has ended.</summary>
+    private static Func<bool> SendHome(Game game)
+    {
+        game.Get<UnloadCurrentLevel>().Dispatch();
+        Context.Current!.CommandBinder.Bind<WayHome>().To<DisplayOffersCommand>().To<SignalWrapper<Arrived>>();
+        game.Get<InjectionBinder>().Bind<Arrived>();
+        var hasArrived = false;
+        game.Get<Arrived>().AddListener(() => hasArrived = true);
+        game.Get<WayHome>().Dispatch(new ShouldPrepareForNextLevelModel());
+        return () => hasArrived;
     }
 
     public sealed class WayHome : Signal<ShouldPrepareForNextLevelModel>;

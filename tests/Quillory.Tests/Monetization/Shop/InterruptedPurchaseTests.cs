@@ -27,6 +27,7 @@ public sealed class InterruptedPurchaseTests
 
         Assert.Equal(6000, game.Restart().Coins);
         Assert.Empty(game.Get<IStoreService>().Unfinished);
+        Assert.Null(game.Restart().SetCoins(1).Frames(2).Saved<QueuedPurchasesSaveData>().GrantedTransactions);
     }
 
     [Fact]
@@ -46,6 +47,28 @@ public sealed class InterruptedPurchaseTests
         game.Setup = configured;
         Assert.Equal((1500, false), (game.Restart().Coins, game.Wait(1).ShowsOffer));
         Assert.Equal(1500, game.Restart().Coins);
+    }
+
+    [Fact]
+    public void A_confirmed_bundle_whose_currency_has_become_unknown_waits_and_does_not_stop_the_start()
+    {
+        const string broken = """
+            { "Setups": [ { "OfferName": "SmallCoins", "OfferProductID": "coins.small", "OfferTemplateName": "CoinPack",
+              "MainLabelText": "shopCoinStack", "Rewards": [
+                { "currencyName": "Coins", "amount": 7 }, { "currencyName": "Rubies", "amount": 2 } ] } ] }
+            """;
+        using var game = Game.AtHome(level: 5).Press("BuyCoinsButton").WaitFor<CoinsPurchaseWindow>();
+        var (kill, sound) = (KillHere(game.Order("SmallCoins")), game.Setup);
+        game.ConfirmPurchase();
+        kill();
+
+        game.Setup = sound.WithConfig("shop_offers", broken);
+        game.Log.ExpectError("No such currency found");
+        Assert.Equal(1000, game.Restart().OpenGoal().Coins);
+        kill();
+
+        game.Setup = sound;
+        Assert.Equal(3000, game.Restart().Coins);
     }
 
     [Fact]

@@ -102,6 +102,36 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_bundle_of_an_unknown_currency_is_not_sold_even_if_its_card_would_not_show_it()
+    {
+        const string bundles = """
+            { "Setups": [
+              { "OfferName": "Odd", "OfferProductID": "coins.small", "OfferTemplateName": "CoinPack",
+                "MainLabelText": "shopCoinStack", "Rewards": [
+                  { "currencyName": "Coins", "amount": 7 }, { "currencyName": "Rubies", "amount": 2 } ] },
+              { "OfferName": "Sound", "OfferProductID": "coins.medium", "OfferTemplateName": "CoinPack",
+                "MainLabelText": "shopCoinHeap", "Rewards": [ { "currencyName": "Coins", "amount": 9 } ] } ] }
+            """;
+        var setup = new GameSetup { ExpectedErrors = ["No such currency found"] };
+        using var game = InShop(setup.WithConfig("shop_offers", bundles));
+
+        Assert.False(game.Shows("Odd"));
+        Assert.Equal(1009, game.Order("Sound").ConfirmPurchase().Coins);
+    }
+
+    [Fact]
+    public void A_double_click_on_the_sheet_does_not_reach_what_lies_beneath_it()
+    {
+        using var game = InShop().Order("SmallCoins").Wait(0.5f);
+        var (sheet, confirm) = (game.Find<PurchaseSheet>(), game.Find("ConfirmPurchaseButton"));
+        var point = confirm.WorldRect.Center;
+
+        game.Tap(confirm).Wait(0.15f);
+        Assert.Equal((3000, sheet), (game.Coins, HitTest.At(point)?.FindInParents<PurchaseSheet>()));
+        Assert.Equal((3000, false), (game.TapAt(point).Wait(0.5f).Coins, game.Shows<PurchaseSheet>()));
+    }
+
+    [Fact]
     public void Every_shipped_card_shows_all_that_it_grants()
     {
         using var game = InShop();

@@ -13,7 +13,7 @@ public sealed class OffersContainerView : InjectableView<OffersContainerView>
 
     public bool ShowsOffer => Node.Find<OfferBaseView>() is not null;
 
-    /// <summary>False, and an error in the log, when the offer's template is missing.</summary>
+    /// <summary>False, and an error in the log, when the offer's template or a currency of it is unknown.</summary>
     public bool TryOpen(OfferData offer, SingleOfferSave save)
     {
         var path = $"Offers/{offer.PrefabName}";
@@ -23,7 +23,16 @@ public sealed class OffersContainerView : InjectableView<OffersContainerView>
             return false;
         }
 
-        window.Init(offer, save);
+        try
+        {
+            window.Init(offer, save);
+        }
+        catch (KeyNotFoundException unknownCurrency)
+        {
+            Log.Error($"The offer {offer.ID} cannot be shown. {unknownCurrency.Message}");
+            return false;
+        }
+
         window.AddTo(this);
         Sounds.PlayPopUpSound();
         return true;

@@ -1,4 +1,4 @@
-using System.Globalization;
+using Solvane.App;
 using Solvane.Localization;
 
 namespace Kestrune.Quillory.Monetization;
@@ -29,8 +29,7 @@ public sealed partial class StarterPackWindow
 
     private static LinearLayout CoinsLine(StarterPackWindow window) => Row(
         Icon(Art.Coin, 140),
-        Figure(TextStyles.Gold with { Size = 136 })
-            .Bind(window, w => w.CoinsReward.ToString("N0", CultureInfo.InvariantCulture)))
+        Figure(TextStyles.Gold with { Size = 136 }).Bind(window, w => w.CoinsReward.Grouped()))
         .Spaced(20).ShownWhen(window, w => w.CoinsExists);
 
     private static ShrinkingLayout RewardTiles(StarterPackWindow window)
@@ -56,19 +55,4 @@ public sealed partial class StarterPackWindow
     private static Label CrossedOutPrice(StarterPackWindow window) =>
         Figure(TextStyles.Heading with { Color = Palette.FadedSepia }).Bind(window, w => w.OldPrice)
             .With(new Fill(Palette.Wax).High(8).FullWidth(-12).Rotated(8)).ShownWhen(window, w => w.OldPriceExists);
-}
-
-/// <summary>What sets one offer's window apart from the others.</summary>
-internal sealed record OfferLook(string PrefabName, string ProductId, string Title, Sprite Picture)
-{
-    public static IReadOnlyList<OfferLook> All { get; } =
-    [
-        new("ScribesKit", "offer.kit", "offerKit", Art.Satchel),
-        new("RainyDay", "offer.purse", "offerRainyDay", Art.CoinPurse),
-        new("WelcomeBack", "offer.parcel", "offerWelcomeBack", Art.Parcel),
-        new("PatronsChest", "offer.chest", "offerPatron", Art.CoinChest),
-    ];
-
-    public static Sprite PictureOf(OfferData offer) =>
-        All.FirstOrDefault(look => look.PrefabName == offer.PrefabName)?.Picture ?? Art.Parcel;
 }

@@ -41,6 +41,8 @@ public sealed class ShopOfferTemplate : View
 
     public void InitWith(ShopOfferSetup setup) => this.Named(setup.OfferName).Setup = setup;
 
+    public void SetRewardTemplateActive(ShopOfferRewardTemplate slot, bool isActive) => slot.SetActivenessTo(isActive);
+
     public void UseOffer() => OnOfferUseInvoked.Dispatch(Setup);
 
     public void OnOfferSuccessfullyUsed()
@@ -63,13 +65,16 @@ public sealed class ShopOfferTemplate : View
         MainLabel?.Text = L10n.Localize(Setup.MainLabelText);
         SecondaryLabel?.Node.Active = Setup.SecondaryLabelText != "";
         SecondaryLabel?.Text = Setup.SecondaryLabelText is { Length: > 0 } key ? L10n.Localize(key) : "";
+
+        // Those beyond the slots too: a bundle that could not be granted must fail here, before it is on sale.
+        var looks = Setup.Rewards.ConvertAll(LookOf);
         foreach (var (index, slot) in RewardTemplates.Index())
         {
-            slot.SetActivenessTo(index < Setup.Rewards.Count);
+            SetRewardTemplateActive(slot, index < looks.Count);
             slot.ClearView();
-            if (index < Setup.Rewards.Count)
+            if (index < looks.Count)
             {
-                (slot.Icon, slot.AmountText) = LookOf(Setup.Rewards[index]);
+                (slot.Icon, slot.AmountText) = looks[index];
             }
         }
     }
