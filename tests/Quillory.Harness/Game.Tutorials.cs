@@ -1,11 +1,14 @@
 using Kestrune.Quillory.Play;
 using Kestrune.Quillory.Tutorials;
+using Solvane.Persistence;
 
 namespace Quillory.Harness;
 
 // The tutorials, as a player meets them.
 public sealed partial class Game
 {
+    private IReadOnlyList<Template<TutorialStep>> allTutorials = [];
+
     /// <summary>Whether a step is running, be it in view or waiting behind a window.</summary>
     public bool TutorialRuns => Get<ITutorialManager>().IsTutorialsActive;
 
@@ -68,6 +71,17 @@ public sealed partial class Game
         return AimJoker();
     }
 
+    /// <summary>Saves every tutorial as completed, for a save that the real game is to go on from.</summary>
+    public Game CompleteTutorials()
+    {
+        var records = Get<ITutorialManager>().TutorialsData;
+        var names = allTutorials.Select(step => step.Build().StepName).Union(CompletedTutorials).ToList();
+        records.Clear();
+        records.AddRange(names.Select(name => new TutorialSaveData { Name = name, IsCompleted = true }));
+        Get<SaveRequested>().Dispatch();
+        return Frames();
+    }
+
     /// <summary>The joker's step ends with the joker out, and the card that it can take marked.</summary>
     private Game AimJoker() => Get<IPlayerInputProvider>().IsJokerArmed
         && Level.StackViews.FirstOrDefault(stack => stack.Peek() is { Selected: true }) is { } marked
@@ -76,8 +90,9 @@ public sealed partial class Game
 
     private void ChooseTutorials()
     {
-        var steps = Assets.Load<TutorialList>(TutorialList.Path)!.Steps;
-        Assets.Register(TutorialList.Path, new TutorialList([.. steps.Where(step => Setup.ArmsTutorial(step.Name))]));
+        allTutorials = Assets.Load<TutorialList>(TutorialList.Path)!.Steps;
+        var armed = allTutorials.Where(step => Setup.ArmsTutorial(step.Name));
+        Assets.Register(TutorialList.Path, new TutorialList([.. armed]));
     }
 }
 

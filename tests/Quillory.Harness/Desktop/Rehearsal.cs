@@ -22,7 +22,7 @@ public sealed class Rehearsal : IDisposable
     {
         using (var earlier = prepare(setup with { DataFolder = start.Path }))
         {
-            earlier.Give<Coins>(1);
+            earlier.CompleteTutorials().Give<Coins>(1);
         }
 
         using var stage = new TemporaryFolder();
