@@ -44,10 +44,11 @@ public sealed class DesktopHost : IDisposable
             sound = Own(new SoundDevice(settings.Mixer));
             trace = FrameTrace.RequestedFile is { } file ? Own(new FrameTrace(file)) : null;
         }
-        catch
+        catch (Exception failure)
         {
             Dispose();
-            throw;
+            throw failure as CannotStartException ?? new CannotStartException(
+                $"{failure.Message} Check the data folder and the content folder, or build the game again with ./run.");
         }
 
         Log.Info($"Quillory starts with seed {options.Seed} on {DataFolder.Path}");

@@ -7,6 +7,7 @@ return CommandLine.Run(args, options =>
     using var quit = new CancellationTokenSource();
     using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
     using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
+    using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Quit);
     using var host = new DesktopHost(options);
     QuilloryApp.Launch();
     host.Run(quit.Token);
