@@ -103,7 +103,8 @@ public sealed class InterruptionTests
 
         game.CollectDailyBonus().FollowTutorial().Frames(2);
         Assert.Equal(
-            ["Joker", "RollRest", "Achievements", "MissionCompleted", "CommercialBreaks"], game.CompletedTutorials);
+            ["JokerIntro", "RollRest", "Achievements", "MissionCompleted", "CommercialBreaks"],
+            game.CompletedTutorials);
         AssertNothingIsHeld(game);
         game.GoTo(HomePanel.Main).OpenGoal();
     }

@@ -7,6 +7,9 @@ namespace Kestrune.Quillory.Boosters;
 /// <summary>Brings out a joker, which pairs with the ordinary card that the player taps next.</summary>
 public sealed class JokerBooster() : AimedBooster<bool>(BoosterType.Joker, 1.Of<FreeJoker>(), noTarget: false)
 {
+    /// <summary>The tutorial step that presents the joker. It unlocks it, as the one that guides its use does.</summary>
+    public const string IntroductionStep = "JokerIntro";
+
     private CardView card = null!;
 
     [Inject] public ICardAnimation CardAnimations { get; init; } = null!;
@@ -15,6 +18,9 @@ public sealed class JokerBooster() : AimedBooster<bool>(BoosterType.Joker, 1.Of<
     public override int FirstAppearanceLevel => Appearance.JokerAppearanceLevel;
 
     protected override BoosterPricing Pricing => PricingConfig.JokerPricing;
+
+    protected override bool IsIntroduced => base.IsIntroduced
+        || TutorialManager.TutorialsData.Exists(record => record is { Name: IntroductionStep, IsCompleted: true });
 
     protected override void Arm(TaskCompletionSource<bool> wait)
     {

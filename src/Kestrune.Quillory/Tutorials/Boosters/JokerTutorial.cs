@@ -3,9 +3,10 @@ using Kestrune.Quillory.Boosters;
 namespace Kestrune.Quillory.Tutorials;
 
 /// <summary>
-/// Presents the joker. It shares its record with <see cref="JokerBoosterTutorial"/>: either unlocks it for good.
+/// Presents the joker. It has a record of its own, since <see cref="JokerBoosterTutorial"/> may wait for many runs.
 /// </summary>
-public sealed class JokerTutorial() : PreLevelTutorial(BoosterType.Joker, Art.Joker, "JokerIcon")
+public sealed class JokerTutorial()
+    : PreLevelTutorial(JokerBooster.IntroductionStep, BoosterType.Joker, Art.Joker, "JokerIcon")
 {
     public override TutorialStepStarter Starter => new JokerTutorialStarter();
 }

@@ -3,7 +3,8 @@ using Kestrune.Quillory.Boosters;
 namespace Kestrune.Quillory.Tutorials;
 
 /// <summary>Presents a booster as a level begins, and flies the free uses that the player owns to its place.</summary>
-public abstract class PreLevelTutorial(BoosterType type, Sprite icon, string targetName) : LevelTutorialStep($"{type}")
+public abstract class PreLevelTutorial(string stepName, BoosterType type, Sprite icon, string targetName)
+    : LevelTutorialStep(stepName)
 {
     private const float DelayTime = 0.4f;
 

@@ -4,7 +4,7 @@ namespace Kestrune.Quillory.Tutorials;
 
 /// <summary>Presents the roll-back.</summary>
 public sealed class RollRestTutorial()
-    : PreLevelTutorial(BoosterType.RollRest, Art.RollRest, "InactiveCardsContainer_Horizontal")
+    : PreLevelTutorial("RollRest", BoosterType.RollRest, Art.RollRest, "InactiveCardsContainer_Horizontal")
 {
     public override TutorialStepStarter Starter => new RollRestTutorialStarter();
 }
