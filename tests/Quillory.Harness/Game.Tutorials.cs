@@ -26,7 +26,7 @@ public sealed partial class Game
     /// <summary>
     /// Where the step in view asks for a tap: under the hand, on its button, or on a banner that wants any.
     /// </summary>
-    private Vector2? AskedTap => HandPoint ?? (Tutorial?.Stage is { IsInView: true } stage
+    public Vector2? AskedTap => HandPoint ?? (Tutorial?.Stage is { IsInView: true } stage
         && (stage.Node.Find("TutorialButton") ?? stage.Node.Find("TapToContinue")?.Parent) is { } asking
         && HitTest.At(asking.WorldRect.Center) == asking
             ? asking.WorldRect.Center

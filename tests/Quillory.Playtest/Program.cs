@@ -1,11 +1,13 @@
 using System.CommandLine;
 using Quillory.Playtest.Bench;
+using Quillory.Playtest.Campaign;
 using Quillory.Playtest.Gallery;
 using Quillory.Playtest.Levels;
 
 var root = new RootCommand("Looks at Quillory, plays it and measures it.")
 {
     GalleryCommand.Create(),
+    CampaignCommand.Create(),
     BenchCommand.Create(),
     LevelsCommand.Create(),
     StressScene.Create(),
