@@ -63,6 +63,16 @@ public sealed class DailyBonusTests
     }
 
     [Fact]
+    public void The_card_waits_for_its_ad_and_a_failed_one_adds_nothing()
+    {
+        using var game = Offered(FirstLevel, FiftyCoins).PickBonusCard();
+        Assert.False(game.Press("DoubleBonusButton").CanPress("CollectBonusButton"));
+
+        game.SkipAd().FailAdShows().PressWhenReady("DoubleBonusButton").PressWhenReady("CollectBonusButton");
+        Assert.Equal(50, game.Coins);
+    }
+
+    [Fact]
     public void The_day_begins_at_three_on_the_local_clock_whatever_that_does()
     {
         // Thirteen hours ahead of UTC until 03:00 on 5 April, when the clocks go back to 02:00.
