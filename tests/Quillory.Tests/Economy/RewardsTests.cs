@@ -1,4 +1,5 @@
 using Kestrune.Quillory.Look;
+using Kestrune.Quillory.Play;
 using Solvane.Economy;
 
 namespace Quillory.Tests.Economy;
@@ -42,6 +43,14 @@ public sealed class RewardsTests : IDisposable
         Assert.Equal((1000, 15), (game.Coins, IconsInFlight));
         Assert.InRange(Vector2.Distance(lastSeen, game.Find("CoinIcon").Position), 0, 20);
         Assert.Equal((1010, 0), (game.Settle().Coins, IconsInFlight));
+    }
+
+    [Fact]
+    public void A_reward_is_still_given_when_its_goal_goes_during_the_flight()
+    {
+        Rewarder.GiveReward(Gift<Coins>(1000));
+        game.Wait(0.3f).Find<GameWindow>().Node.Destroy();
+        Assert.Equal((1000, 0), (game.Settle().Coins, IconsInFlight));
     }
 
     [Fact]

@@ -7,6 +7,9 @@ public sealed class FlyingRewardItem(Image icon) : Component
 {
     private const float FadeSeconds = 1;
 
+    private RewardGoal goal = null!;
+    private RewardOptions rewardOptions = null!;
+    private int place;
     private Reward? reward;
 
     public Easing MoveCurve { get; init; } = Ease.Default;
@@ -14,6 +17,8 @@ public sealed class FlyingRewardItem(Image icon) : Component
     public Easing AlphaCurve { get; init; } = Ease.Default;
 
     public float FlightSeconds { get; init; } = 0.3f;
+
+    public float Scale { get; init; } = 1;
 
     /// <summary>The seconds between the starts of successive items.</summary>
     public float Stagger { get; init; }
@@ -26,24 +31,28 @@ public sealed class FlyingRewardItem(Image icon) : Component
     /// <summary>Makes this item carry an injected reward of its own.</summary>
     public void GiveRewardOnComplete(Reward carried) => reward = carried;
 
-    /// <summary>Starts the flight. Only the item with index 0 completes the goal's animation.</summary>
-    public void Go(RewardGoal goal, int index, RewardOptions options)
+    /// <summary>Gives the item its place in a reward's flight, which <see cref="Go"/> then starts.</summary>
+    public void Init(RewardGoal target, int index, RewardOptions options) =>
+        (goal, place, rewardOptions) = (target, index, options);
+
+    public void Go()
     {
         var (dice, start) = (Chance.Effects, Node.Position);
         var detour = start + (dice.InsideUnitCircle() * dice.Range(DeviationRange.Min, DeviationRange.Max));
-        Node.FadeIn(FadeSeconds).Eased(AlphaCurve);
+        Node.Scaled(Scale).FadeIn(FadeSeconds).Eased(AlphaCurve);
         this.MoveAlong([start, detour, goal.GoalPosition], FlightSeconds)
-            .After(Stagger * index).Eased(MoveCurve).OnComplete(Arrive);
+            .After(Stagger * place).Eased(MoveCurve).OnComplete(Arrive);
+    }
 
-        void Arrive()
+    /// <summary>Only the first item completes the goal's animation; the later ones just punch it.</summary>
+    private void Arrive()
+    {
+        goal.Punch();
+        Node.Destroy();
+        reward?.Give();
+        if (place == 0)
         {
-            goal.Punch();
-            Node.Destroy();
-            reward?.Give();
-            if (index == 0)
-            {
-                goal.FinishAnimation(options);
-            }
+            goal.FinishAnimation(rewardOptions);
         }
     }
 }

@@ -27,17 +27,8 @@ public sealed class Target_FX(Label coinUIText, Template<Image> animatedCoinPref
 
     public void AddCoins(Vector2 world, int amount) => Animate(world, amount);
 
-    protected override void OnCreate()
-    {
-        targetPosition = target.Position;
-        for (var i = 0; i < MaxCoins; i++)
-        {
-            idleCoins.Enqueue(animatedCoinPrefab.Build().Hidden().AddTo(this));
-        }
-    }
-
     /// <summary>Coins beyond those that are idle are skipped.</summary>
-    private void Animate(Vector2 world, int amount)
+    public void Animate(Vector2 world, int amount)
     {
         for (var i = 0; i < amount && idleCoins.TryDequeue(out var coin); i++)
         {
@@ -45,6 +36,15 @@ public sealed class Target_FX(Label coinUIText, Template<Image> animatedCoinPref
             coin.Node.Position = world + new Vector2(Chance.Effects.Range(-Spread, Spread), 0);
             coin.MoveTo(targetPosition, Chance.Effects.Range(MinAnimDuration, MaxAnimDuration))
                 .Eased(EaseType).OnComplete(() => Count(coin));
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        targetPosition = target.Position;
+        for (var i = 0; i < MaxCoins; i++)
+        {
+            idleCoins.Enqueue(animatedCoinPrefab.Build().Hidden().AddTo(this));
         }
     }
 

@@ -32,7 +32,8 @@ public sealed class VisualRewarder : InjectableView<VisualRewarder>, IVisualRewa
         {
             var item = Spawn(FlyingItemPrefab, Screen.ToWorld(options.Particles.Position));
             item.SetSprite(visuals.Icon);
-            item.Go(goal, i, options);
+            item.Init(goal, i, options);
+            item.Go();
         }
     }
 
