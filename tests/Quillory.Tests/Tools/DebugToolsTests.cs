@@ -27,8 +27,24 @@ public sealed class DebugToolsTests
         Assert.Single(game.Windows.OfType<GameWindow>());
         Assert.False(game.Shows<LevelGoalWindow>());
 
-        game.PressDebug("Start level").WaitFor<LevelFailedWindow>();
+        game.PressDebug("Start level").PressDebug("Start level").Settle();
+        Assert.Single(game.Windows.OfType<LevelFailedWindow>());
         Assert.Equal(22, game.LevelNumber);
+    }
+
+    [Fact]
+    public void A_level_that_is_won_cannot_be_failed_by_selecting_another()
+    {
+        using var game = Game.AtLevel(Layouts.TwoSevens, setup: Debugging);
+        game.PressDebug("Complete level").PressDebug("Start level").WaitFor<LevelCompleteWindow>();
+        Assert.False(game.PressDebug("Start level").Settle().Shows<LevelFailedWindow>());
+    }
+
+    [Fact]
+    public void A_level_that_is_being_left_cannot_be_completed()
+    {
+        using var game = Game.AtLevel(Layouts.TwoSevens, setup: Debugging).AskToQuit();
+        Assert.False(game.PressDebug("Complete level").Wait(8).Shows<LevelCompleteWindow>());
     }
 
     [Fact]

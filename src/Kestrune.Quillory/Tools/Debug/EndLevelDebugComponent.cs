@@ -5,9 +5,8 @@ using static Kestrune.Quillory.Tools.DebugKit;
 namespace Kestrune.Quillory.Tools;
 
 /// <summary>Wins or loses the level as it stands. It does nothing unless a level is waiting for a move.</summary>
-public sealed class EndLevelDebugComponent : View
+public sealed class EndLevelDebugComponent : LevelDebugComponent
 {
-    [Inject] public ILevelProvider LevelProvider { get; init; } = null!;
     [Inject] public LevelCompleting LevelCompleting { get; init; } = null!;
     [Inject] public LevelFailing LevelFailing { get; init; } = null!;
 
@@ -24,15 +23,11 @@ public sealed class EndLevelDebugComponent : View
 
     private void End(string verb, Action<LevelMainView> declare, Signal<Level> announcement)
     {
-        if (SceneManager.Find<LevelMainView>() is not { IsAtRest: true } view)
+        if (FindLevelToEnd() is { } view)
         {
-            Log.Warning("No level is waiting for a move, so there is none to end.");
-            return;
+            Log.Info($"<color=yellow> Manually {verb} level from debug component...</color>");
+            declare(view);
+            Announce(announcement, view);
         }
-
-        Log.Info($"<color=yellow> Manually {verb} level from debug component...</color>");
-        declare(view);
-        LevelProvider.CurrentLevel.CurrentLevelResultData = view.CurrentLevelResult;
-        announcement.Dispatch(LevelProvider.CurrentLevel);
     }
 }

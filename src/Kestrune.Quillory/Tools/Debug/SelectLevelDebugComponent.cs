@@ -7,14 +7,12 @@ using static Kestrune.Quillory.Tools.DebugKit;
 namespace Kestrune.Quillory.Tools;
 
 /// <summary>Unlocks and starts any level, without an entry price and without counting an attempt.</summary>
-public sealed partial class SelectLevelDebugComponent : View
+public sealed partial class SelectLevelDebugComponent : LevelDebugComponent
 {
     private const float SecondsBeforeDeal = 0.5f;
 
     private bool isStarting;
 
-    [Inject] public ILevelProvider LevelProvider { get; init; } = null!;
-    [Inject] public LevelViewProvider LevelViewProvider { get; init; } = null!;
     [Inject] public PrepareLevel PrepareLevel { get; init; } = null!;
     [Inject] public SwitchToGameView SwitchToGameView { get; init; } = null!;
     [Inject] public OpenLevelFailedWindow OpenLevelFailedWindow { get; init; } = null!;
@@ -27,8 +25,10 @@ public sealed partial class SelectLevelDebugComponent : View
     {
         if (SceneManager.Find<GameWindow>() is not null)
         {
-            LevelProvider.CurrentLevel.CurrentLevelResultData = LevelViewProvider.Value.CurrentLevelResult;
-            OpenLevelFailedWindow.Dispatch(LevelProvider.CurrentLevel);
+            if (FindLevelToEnd() is { } view)
+            {
+                Announce(OpenLevelFailedWindow, view);
+            }
         }
         else if (!isStarting)
         {
