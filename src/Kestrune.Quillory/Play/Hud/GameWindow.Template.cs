@@ -13,7 +13,7 @@ public sealed partial class GameWindow
 
     [Template("UI/GameWindow")]
     internal static GameWindow Build(GameWindow window) => window.Stretched().With(
-        TopBar.Build(window.OpenShopWindow, new SettingsPanel().As(out var settings), LevelRibbon(window)),
+        TopBar.Build(window.OpenShopWindow, window.settings, LevelRibbon(window)),
         Plate(GoalView.Build(), ScoreView.Build().Growing())
             .Sized(PlateWidth, 200).Anchored(Anchor.Top, 0, PlateY),
         InDeckRow(RollRestView.Build(), -1.5f),
@@ -21,7 +21,7 @@ public sealed partial class GameWindow
         BoosterBar(window),
         EndGamePanel.Build(window.EndLevel).Anchored(Anchor.Top, 0, PlateY),
         SettingsPanel.Build(
-            settings,
+            window.settings,
             IconButton(Art.Restart, window.RestartLevel).Named("RestartLevelButton"),
             IconButton(Art.Home, window.ForceQuitLevel).Named("QuitButton")));
 

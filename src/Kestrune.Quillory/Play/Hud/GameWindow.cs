@@ -10,6 +10,8 @@ namespace Kestrune.Quillory.Play;
 /// <summary>The heads-up display over a level, with the ways to leave it early. It goes when the level does.</summary>
 public sealed partial class GameWindow : Window
 {
+    private readonly SettingsPanel settings = new();
+
     [Inject] public ILevelProvider LevelProvider { get; init; } = null!;
     [Inject] public LevelViewProvider LevelView { get; init; } = null!;
     [Inject] public ITutorialManager TutorialManager { get; init; } = null!;
@@ -36,10 +38,16 @@ public sealed partial class GameWindow : Window
 
     public BoosterViewModel JokerVM { get; } = new(BoosterType.Joker);
 
+    public bool SoundsOn { get => settings.SoundsOn; set => settings.SoundsOn = value; }
+
+    public bool MusicOn { get => settings.MusicOn; set => settings.MusicOn = value; }
+
     private Level Level => LevelProvider.CurrentLevel;
 
     /// <summary>For a control that is not of the kit, whose buttons click by themselves.</summary>
     public void PlayButtonSound() => Sounds.PlayButtonClickSound();
+
+    public void ToggleSettings() => settings.ToggleSettings();
 
     public void OpenShopWindow()
     {
