@@ -16,11 +16,11 @@ namespace Kestrune.Quillory.Flow;
 
 /// <summary>Binds the game's services and its flow.</summary>
 [AutoInstalledModule]
-public sealed class QuilloryInstaller : ModuleInstaller
+public sealed partial class QuilloryInstaller : ModuleInstaller
 {
     public override string Name => "Game.Quillory";
 
-    public override IModuleInitializer LogicInitializer => new QuilloryInitializer();
+    public override IModuleInitializer LogicInitializer => new Initializer();
 
     protected override void ExecuteAfterBind()
     {

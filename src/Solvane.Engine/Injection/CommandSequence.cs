@@ -3,7 +3,7 @@ namespace Solvane.Engine.Injection;
 /// <summary>The commands bound to one signal. Every dispatch makes its own pass through them.</summary>
 public sealed class CommandSequence
 {
-    private readonly List<Func<Command>> steps = [];
+    private readonly List<Type> steps = [];
 
     internal CommandSequence(InjectionBinder injector, SignalBase signal)
     {
@@ -12,6 +12,9 @@ public sealed class CommandSequence
             new CommandPass(injector, steps, [.. payloadTypes.Zip(values)], Failed).Continue());
     }
 
+    /// <summary>The commands' classes, in the order they run. Each pass creates its own instances.</summary>
+    public IReadOnlyList<Type> Commands => steps;
+
     /// <summary>Raised when a failure ends a pass, whether or not the failure also goes to a caller.</summary>
     public Signal<Exception> Failed { get; } = new();
 
@@ -19,7 +22,7 @@ public sealed class CommandSequence
     public CommandSequence To<TCommand>()
         where TCommand : Command, new()
     {
-        steps.Add(static () => new TCommand());
+        steps.Add(typeof(TCommand));
         return this;
     }
 
@@ -29,7 +32,7 @@ public sealed class CommandSequence
 
 /// <summary>One dispatch's way through a sequence.</summary>
 internal sealed class CommandPass(
-    InjectionBinder injector, List<Func<Command>> steps, (Type, object?)[] payload, Signal<Exception> failed)
+    InjectionBinder injector, List<Type> steps, (Type, object?)[] payload, Signal<Exception> failed)
 {
     private int next;
     private bool isAborted;
@@ -41,7 +44,7 @@ internal sealed class CommandPass(
         {
             while (!isAborted && next < steps.Count)
             {
-                var command = injector.Inject(steps[next++](), payload);
+                var command = injector.Inject((Command)Activator.CreateInstance(steps[next++])!, payload);
                 command.Pass = this;
                 command.Execute();
                 if (command.HasRetained)

@@ -1,0 +1,59 @@
+using System.Reflection;
+using Newtonsoft.Json;
+using Solvane.Configs;
+
+namespace Quillory.Tests.Configs;
+
+/// <summary>The keys that a configuration server may serve, and the files that ship for them.</summary>
+public sealed class ShippedContentTests : IDisposable
+{
+    private readonly Game game = Game.Start();
+
+    private IEnumerable<(ConfigPropertyAttribute Marker, PropertyInfo Property)> Configured =>
+        from config in game.Get<IConfigurableProvider>().Configurables
+        from property in config.GetType().GetProperties()
+        let marker = property.GetCustomAttribute<ConfigPropertyAttribute>()
+        where marker is not null
+        select (marker, property);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_game_reads_these_keys_and_prefixes() => Assert.Equal(
+        [
+            "achievements", "add_cards_pricing", "card_match_rewards", "daily_bonuses", "daily_rewards",
+            "feature_appearance_time", "field_byte_preset*", "field_preset*", "field_random*", "fill_stack",
+            "interstitial", "joker_pricing", "level_*", "levels_entry_pricing", "levels_order", "levels_rewarding",
+            "levels_settings", "mission_*", "missions_general", "monthly_bonus", "offer*", "roll_rest_pricing", "shop",
+            "shop_offers", "shuffle_pricing", "starter_pack", "undo_pricing", "wallet_defaults", "wind_pricing",
+        ],
+        Configured.Select(it => it.Marker.Key + (it.Marker.IsMultiConfig ? "*" : "")).Order(StringComparer.Ordinal));
+
+    [Fact]
+    public void Every_key_has_content_and_no_file_or_field_of_it_goes_unread()
+    {
+        var provider = game.Get<IConfigProvider>();
+        var folder = Path.Combine(AppContext.BaseDirectory, "content", "Configs");
+        var unread = Directory.GetFiles(folder, "*.json", SearchOption.AllDirectories)
+            .ToDictionary(file => Path.GetFileNameWithoutExtension(file), File.ReadAllText);
+        var strict = new JsonSerializerSettings
+        {
+            MissingMemberHandling = MissingMemberHandling.Error,
+            TypeNameHandling = TypeNameHandling.Auto,
+        };
+
+        foreach (var (marker, property) in Configured)
+        {
+            var keys = marker.IsMultiConfig ? provider.GetMultiConfigKeys(marker.Key!) : [marker.Key!];
+            Assert.NotEmpty(keys);
+            foreach (var key in keys)
+            {
+                Assert.True(unread.Remove(key, out var text), $"No file of its own ships for \"{key}\".");
+                Assert.Contains(":", text);
+                JsonConvert.DeserializeObject(text, property.PropertyType, strict);
+            }
+        }
+
+        Assert.Empty(unread.Keys);
+    }
+}
