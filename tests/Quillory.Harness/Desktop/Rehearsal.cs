@@ -1,3 +1,4 @@
+using Kestrune.Quillory.Meta;
 using Solvane.Economy;
 
 namespace Quillory.Harness;
@@ -20,7 +21,9 @@ public sealed class Rehearsal : IDisposable
     /// <param name="play">Plays on from there after a restart, by clicks alone.</param>
     public Rehearsal(Func<GameSetup, Game> prepare, Action<Game> play)
     {
-        using (var earlier = prepare(setup with { DataFolder = start.Path }))
+        // The real game cannot be told to leave the daily bonus out, so today's has been collected.
+        var bonus = new DailyBonusesSaveData { CollectionsTime = [setup.UtcNow] };
+        using (var earlier = prepare(setup.WithSaved(bonus) with { DataFolder = start.Path }))
         {
             earlier.CompleteTutorials().Give<Coins>(1);
         }
