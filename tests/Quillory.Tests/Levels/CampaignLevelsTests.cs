@@ -1,3 +1,4 @@
+using Kestrune.Quillory.Boosters;
 using Kestrune.Quillory.Field;
 using Kestrune.Quillory.Levels;
 using Quillory.Harness.Levels;
@@ -39,6 +40,33 @@ public sealed class CampaignLevelsTests : IDisposable
             First(deal => deal.CardDevil is not null),
             First(deal => deal.FreezeLocks.Count > 0),
         });
+    }
+
+    [Fact]
+    public void No_booster_card_comes_before_its_booster()
+    {
+        var deals = CampaignLevel.All(game).Select(level => level.Deal()).ToList();
+
+        Assert.True(First<UndoCardBooster>() >= game.Booster(BoosterType.Undo).FirstAppearanceLevel);
+        Assert.True(First<AddCardsCardBooster>() >= game.Booster(BoosterType.AddCards).FirstAppearanceLevel);
+        Assert.True(First<WindCardBooster>() >= game.Booster(BoosterType.Wind).FirstAppearanceLevel);
+        Assert.True(First<JokerCardBooster>() >= game.Booster(BoosterType.Joker).FirstAppearanceLevel);
+
+        int First<TCard>() => deals.FindIndex(deal => deal.Stacks.Exists(s => s.Cards.OfType<TCard>().Any())) + 1;
+    }
+
+    [Fact]
+    public void A_hundred_levels_of_many_shapes_are_followed_by_the_last_sixty_again()
+    {
+        var levels = CampaignLevel.All(game);
+        var ids = levels.Select(level => level.Record.LevelId).ToList();
+        var shapes = levels.Select(level =>
+            (level.Level.LevelConfig.AreaId, string.Join(',', level.Deal().Stacks.Select(stack => stack.Id).Order())));
+
+        Assert.Equal(100, ids.Distinct().Count());
+        Assert.InRange(shapes.Distinct().Count(), 30, 100);
+        Assert.Equal(
+            [.. ids[40..], ids[40]], Enumerable.Range(101, 61).Select(n => CampaignLevel.At(game, n).Record.LevelId));
     }
 
     [Fact]

@@ -67,6 +67,29 @@ public sealed class InterruptionTests
         Assert.Empty(game.CompletedTutorials);
     }
 
+    [Theory]
+    [InlineData(nameof(FirstLevelTutorial), 4, 4)]
+    [InlineData(nameof(DeckTutorial), 3, 1)]
+    [InlineData(nameof(LocksTutorial), 2, 2)]
+    [InlineData(nameof(WindBoosterTutorial), 2, 2)]
+    [InlineData(nameof(RopesTutorial), 4, 4)]
+    [InlineData(nameof(FreezeTutorial), 4, 4)]
+    public void A_player_who_double_clicks_ahead_of_the_hand_still_makes_the_guided_moves(
+        string name, int targets, int cardsTaken)
+    {
+        using var game = Lessons.Reach(name).WaitUntil(() => SceneManager.Find<TutorialStep>() is not null);
+        var (hand, cards) = (game.Find<TutorialStep>().Stage.Hand, game.CardsOnField);
+
+        for (var target = 0; target < targets; target++)
+        {
+            game.WaitUntil(() => hand.Target is not null);
+            var point = hand.Target!.WorldRect.Center;
+            game.TapAt(point).Frames(6).TapAt(point);
+        }
+
+        Assert.Equal(cards - cardsTaken, game.Wait(2).CardsOnField);
+    }
+
     [Fact]
     public void A_target_that_is_dragged_off_the_screen_ends_the_step()
     {

@@ -14,13 +14,17 @@ public abstract class BoosterUseTutorial(BoosterType type, Sprite icon) : LevelT
     {
         var buttonName = $"{type}Button";
         Boosters.Get(type).AddCardBooster();
-        Flash(await Stage.Find(buttonName));
+        var button = await Stage.Find(buttonName);
+        Flash(button);
         var hintBanner = Stage.Show(TutorialBanner.Saying($"tutorial{type}Use", icon).AboveBar());
 
         // A booster ignores a press while a card is under way.
         await WaitForRest();
         await GuidePress(buttonName);
         hintBanner.Node.Active = false;
+
+        // A second press would take an aimed booster back, and leave the hand pointing at nothing to do.
+        using var deafening = Stage.Deafen(button);
         await AfterPress();
     }
 

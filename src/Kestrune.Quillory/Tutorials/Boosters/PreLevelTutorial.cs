@@ -10,9 +10,9 @@ public abstract class PreLevelTutorial(string stepName, BoosterType type, Sprite
 
     [Inject] public BoostersProvider Boosters { get; init; } = null!;
 
-    private int FreeBoosters => Boosters.Get(type).FreeAvailable;
+    public bool HasFreeBoosters => FreeBoosters > 0;
 
-    private bool HasFreeBoosters => FreeBoosters > 0;
+    private int FreeBoosters => Boosters.Get(type).FreeAvailable;
 
     protected sealed override async Task Perform()
     {

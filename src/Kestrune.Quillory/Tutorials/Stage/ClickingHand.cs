@@ -5,7 +5,6 @@ namespace Kestrune.Quillory.Tutorials;
 /// </summary>
 public sealed class ClickingHand : Component, ILateUpdatable
 {
-    private const float TranslationDuration = 0.3f;
     private const float HiddenSeconds = 0.05f;
     private const float ClickSeconds = 0.42f;
 
@@ -28,12 +27,26 @@ public sealed class ClickingHand : Component, ILateUpdatable
         set
         {
             field = value;
-            MoveToTarget();
+            MoveToTarget(pauseClicking: true);
         }
     }
 
+    /// <summary>The seconds of a move's two fades together.</summary>
+    public float TranslationDuration { get; init; } = 1;
+
     /// <summary>The point inside the target, from its lower left (0, 0) to its upper right corner (1, 1).</summary>
-    public Vector2 NormalizedPosition { get; set; } = new(0.75f, 0.5f);
+    public Vector2 NormalizedPosition
+    {
+        get;
+        set
+        {
+            field = value;
+            if (Target is not null)
+            {
+                MoveToTarget(pauseClicking: true);
+            }
+        }
+    } = new(0.75f, 0.5f);
 
     /// <summary>The hand has arrived at its target.</summary>
     public bool IsPointing { get; private set; }
@@ -46,29 +59,14 @@ public sealed class ClickingHand : Component, ILateUpdatable
     public Vector2 GetPositionIn(Node node) =>
         node.ToWorld(node.Rect.At(Vector2.Clamp(NormalizedPosition, Vector2.Zero, Vector2.One)));
 
-    public void LateUpdate()
+    public void MoveToTarget(bool pauseClicking)
     {
-        if (IsPointing && Target is { IsActiveInScene: true } target)
+        if (pauseClicking)
         {
-            var (point, middle) = (GetPositionIn(target), target.WorldRect.Center);
-            Node.Position = point with { X = middle.X + (Node.Scale.X * (point.X - middle.X)) };
+            IsClicking = false;
         }
-    }
 
-    internal static ClickingHand Build() => new ClickingHand().As(out var view).Faded(0).With(
-        Icon(Ripple, 200).As(out view.ripple),
-        new Image(Picture).Pivoted(Fingertip).As(out view.hand));
-
-    protected override void OnCreate()
-    {
-        clickAnimation = Tween.Float(this, 0, 1, ClickSeconds, Pose)
-            .Eased(Ease.InOutSine).Loops(Tween.Forever, LoopType.Yoyo).Unscaled();
-        IsClicking = false;
-    }
-
-    private void MoveToTarget()
-    {
-        (IsPointing, IsClicking) = (false, false);
+        IsPointing = false;
         move?.Kill();
         var sequence = new Sequence(this).Append(this.FadeTo(0, TranslationDuration / 2).Eased(Ease.OutCubic));
         if (Target is { } target)
@@ -79,6 +77,27 @@ public sealed class ClickingHand : Component, ILateUpdatable
         }
 
         move = sequence.Unscaled();
+    }
+
+    public void LateUpdate()
+    {
+        if (IsPointing && Target is { IsActiveInScene: true } target)
+        {
+            var (point, middle) = (GetPositionIn(target), target.WorldRect.Center);
+            Node.Position = point with { X = middle.X + (Node.Scale.X * (point.X - middle.X)) };
+        }
+    }
+
+    internal static ClickingHand Build() =>
+        new ClickingHand { TranslationDuration = 0.3f }.As(out var view).Faded(0).With(
+            Icon(Ripple, 200).As(out view.ripple),
+            new Image(Picture).Pivoted(Fingertip).As(out view.hand));
+
+    protected override void OnCreate()
+    {
+        clickAnimation = Tween.Float(this, 0, 1, ClickSeconds, Pose)
+            .Eased(Ease.InOutSine).Loops(Tween.Forever, LoopType.Yoyo).Unscaled();
+        IsClicking = false;
     }
 
     /// <summary>Near an edge of the screen the hand is mirrored, and with it its point in the target.</summary>

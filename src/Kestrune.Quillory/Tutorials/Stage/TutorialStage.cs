@@ -77,8 +77,10 @@ public sealed partial class TutorialStage : Component
     });
 
     /// <summary>Draws a node above the locker, only to be looked at.</summary>
-    public IDisposable Spotlight(ISceneObject item) =>
-        Together(Lift(item), Hold(isOn => item.Node.IgnoresPointer = isOn));
+    public IDisposable Spotlight(ISceneObject item) => Together(Lift(item), Deafen(item));
+
+    /// <summary>Takes a node out of the pointer's reach without changing its look.</summary>
+    public IDisposable Deafen(ISceneObject item) => Hold(isOn => item.Node.IgnoresPointer = isOn);
 
     public IDisposable Disable(Button button) => Hold(isOn => button.Interactable = !isOn);
 
