@@ -39,5 +39,7 @@ public sealed class RecordingMotor : IHapticMotor
 
     public IReadOnlyList<HapticEffect> Played => played;
 
+    internal void Clear() => played.Clear();
+
     void IHapticMotor.Play(HapticEffect effect) => played.Add(effect);
 }

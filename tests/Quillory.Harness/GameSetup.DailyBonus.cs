@@ -14,7 +14,7 @@ public sealed partial record GameSetup
     public GameSetup WithoutDailyBonus() => this with { ReplaceServices = ReplaceServices + PutOffDailyBonus };
 
     internal static GameSetup Undisturbed(GameSetup? setup) =>
-        setup is { KeepsDailyBonus: true } ? setup : (setup ?? new GameSetup()).WithoutDailyBonus();
+        (setup is { KeepsDailyBonus: true } ? setup : (setup ?? new GameSetup()).WithoutDailyBonus()).WithFixedPrices();
 
     private static void PutOffDailyBonus(InjectionBinder binder)
     {

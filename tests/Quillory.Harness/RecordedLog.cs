@@ -55,6 +55,15 @@ public sealed class RecordedLog : ILogSink
     public bool Contains(string text, LogLevel? level = null) =>
         Lines.Any(line => line.Message.Contains(text) && (level is null || line.Level == level));
 
+    internal void Clear()
+    {
+        lock (lines)
+        {
+            lines.Clear();
+            lines.TrimExcess();
+        }
+    }
+
     internal void ThrowOnUnexpectedError()
     {
         lock (lines)

@@ -32,7 +32,8 @@ internal static class GalleryCommand
         var (pictures, failures) = (0, 0);
         foreach (var (shape, language) in shapes.SelectMany(_ => languages, (shape, language) => (shape, language)))
         {
-            var setup = new GameSetup { WindowSize = Shapes[shape], Options = new() { Language = language } };
+            var setup = new GameSetup { WindowSize = Shapes[shape], Options = new() { Language = language } }
+                .WithShippedPrices();
             var studio = new Studio(Path.Combine(folder, $"{shape}-{language.ToLowerInvariant()}"), setup);
             failures += entries.Count(entry => !TryShoot(entry.Name, entry.Run, studio));
             pictures += studio.PictureCount;

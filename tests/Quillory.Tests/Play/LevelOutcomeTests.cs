@@ -121,7 +121,7 @@ public sealed class LevelOutcomeTests
     public void Leaving_in_mid_flight_leaves_nothing_behind()
     {
         using var game = Game.AtLevel(Layouts.TwoSevens);
-        var (input, before) = (game.Get<IPlayerInputProvider>(), Census(game.Wait(1.5f)));
+        var (input, before) = (game.Get<IPlayerInputProvider>(), game.Wait(1.5f).Census);
         var wind = new TaskCompletionSource<int>();
         game.Match(0, 1).Tap(game.Deck);
         input.SetWindUsing(wind);
@@ -129,7 +129,7 @@ public sealed class LevelOutcomeTests
 
         Deal(game);
         Assert.True(wind.Task.IsCompleted);
-        Assert.Equal(before, Census(game));
+        Assert.Equal(before, game.Census);
         Deal(game.Tap(game.Stack(0)));
         Assert.Equal(("7h | 7h | - | -", 50), (game.Match(2, 3).Wait(6).Field, game.Score));
         Assert.False(game.Log.Contains("timeout unlock"));
@@ -162,8 +162,4 @@ public sealed class LevelOutcomeTests
         game.Frames().Get<StartCurrentLevel>().Dispatch();
         game.Wait(1.5f);
     }
-
-    private static (int Nodes, int Listeners) Census(Game game) => (
-        SceneManager.Root.SelfAndDescendants(includeInactive: true).Count(),
-        game.Get<InjectionBinder>().Instances.OfType<SignalBase>().Sum(signal => signal.ListenerCount));
 }

@@ -52,11 +52,11 @@ public sealed class ChestTests
     [Fact]
     public void A_watched_ad_pays_the_dearest_entry_and_is_offered_again_after_a_short_wait()
     {
-        using var game = Game.AtHome(level: 99, coins: 0, new GameSetup().WithoutOffers());
+        using var game = Game.AtHome(level: 99, coins: 0, new GameSetup().WithoutOffers().WithShippedPrices());
         Assert.Equal(0, game.PressWhenReady("FreeCoinsButton").SkipAd().Coins);
 
         game.PressWhenReady("FreeCoinsButton").WatchAd().Frames();
-        Assert.Equal(500, game.Coins);
+        Assert.Equal(2000, game.Coins);
         Assert.False(game.Restart().Settle().Shows("FreeCoinsButton"));
 
         game.SetCoins(0).Skip(TimeSpan.FromMinutes(5)).PressWhenReady("FreeCoinsButton").WatchAd();

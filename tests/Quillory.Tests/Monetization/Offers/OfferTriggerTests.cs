@@ -132,7 +132,7 @@ public sealed class OfferTriggerTests
         game.Get<IOffersRewarder>().RewardStarterPack();
 
         var save = game.Restart().Get<IOffersSave>();
-        Assert.Equal((true, 5000, 5), (save.StarterPackBought, game.Coins, game.Balance<FreeUndo>()));
+        Assert.Equal((true, 13_000, 5), (save.StarterPackBought, game.Coins, game.Balance<FreeUndo>()));
         Assert.Equal(10, save.StarterPackTimer.TotalHours, precision: 1);
     }
 

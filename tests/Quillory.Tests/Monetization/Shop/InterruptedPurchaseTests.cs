@@ -21,11 +21,11 @@ public sealed class InterruptedPurchaseTests
         kill[KilledBefore.NextStart] = KillHere(game.ConfirmPurchase());
 
         kill[moment]();
-        Assert.Equal((6000, true), (game.Restart().Coins, game.Get<IAdDisabler>().ShouldDisableAds));
+        Assert.Equal((16_000, true), (game.Restart().Coins, game.Get<IAdDisabler>().ShouldDisableAds));
         Assert.Empty(game.Get<IPurchasesQueue>().QueuedPurchases);
         Assert.False(game.PressWhenReady("BuyCoinsButton").WaitFor<CoinsPurchaseWindow>().Shows("WelcomeBundle"));
 
-        Assert.Equal(6000, game.Restart().Coins);
+        Assert.Equal(16_000, game.Restart().Coins);
         Assert.Empty(game.Get<IStoreService>().Unfinished);
         Assert.Null(game.Restart().SetCoins(1).Frames(2).Saved<QueuedPurchasesSaveData>().GrantedTransactions);
     }
@@ -68,7 +68,7 @@ public sealed class InterruptedPurchaseTests
         kill();
 
         game.Setup = sound;
-        Assert.Equal(3000, game.Restart().Coins);
+        Assert.Equal(7000, game.Restart().Coins);
     }
 
     [Fact]

@@ -25,7 +25,7 @@ public sealed class ShopTests
         Assert.True(game.Saved<AdDisableSaveData>().ShouldDisable);
 
         game.Press("CloseButton").WaitUntilGone<CoinsPurchaseWindow>().PayAndStart();
-        Assert.Equal(30 + 2000 - 100, game.Coins);
+        Assert.Equal(30 + 6000 - 100, game.Coins);
         Assert.Contains(
             game.AnalyticsEvents("CurrencyCollected"),
             e => e["source"] is "IAP" && e["sourceParameter"] is "SmallCoins");
@@ -64,7 +64,7 @@ public sealed class ShopTests
     {
         using var game = Game.AtHome(level: 5).Press("ShopTab").Settle();
         game.Order("MasterBundle").ConfirmPurchase();
-        Assert.Equal((10_000, 10), (game.Coins, game.Balance<FreeRollRest>()));
+        Assert.Equal((28_000, 10), (game.Coins, game.Balance<FreeRollRest>()));
     }
 
     [Fact]
@@ -72,7 +72,7 @@ public sealed class ShopTests
     {
         using var game = InShop();
         game.Order("WelcomeBundle").ConfirmPurchase();
-        Assert.Equal((6000, 5), (game.Coins, game.Balance<FreeUndo>()));
+        Assert.Equal((16_000, 5), (game.Coins, game.Balance<FreeUndo>()));
         Assert.All(
             SceneManager.FindAll<ShopOfferTemplate>().Where(card => card.Setup.OfferName == "WelcomeBundle"),
             card => Assert.False(card.PurchaseButton!.CanBuy));
@@ -127,8 +127,8 @@ public sealed class ShopTests
         var point = confirm.WorldRect.Center;
 
         game.Tap(confirm).Wait(0.15f);
-        Assert.Equal((3000, sheet), (game.Coins, HitTest.At(point)?.FindInParents<PurchaseSheet>()));
-        Assert.Equal((3000, false), (game.TapAt(point).Wait(0.5f).Coins, game.Shows<PurchaseSheet>()));
+        Assert.Equal((7000, sheet), (game.Coins, HitTest.At(point)?.FindInParents<PurchaseSheet>()));
+        Assert.Equal((7000, false), (game.TapAt(point).Wait(0.5f).Coins, game.Shows<PurchaseSheet>()));
     }
 
     [Fact]

@@ -29,14 +29,14 @@ public sealed class WholeRoadTests
         game.ReplaceLayout(2, new Preset("7h | 7d | 9s | Kd", Deck: "2c"));
         game.Press("NextLevelButton").WaitFor<LevelGoalWindow>().Wait(5);
         Assert.Equal((2, 1227, true), (game.LevelNumber, game.Coins, game.IsOpen<HomeWindow>()));
-        Assert.Equal(1227 - 100, game.PayAndStart().Coins);
-        Assert.Equal(1127 + 2, game.Lose().Coins);
-        Assert.Equal(1129 - 100, game.Press("RestartButton").WaitUntilGone<LevelFailedWindow>().WaitForLevel().Coins);
+        Assert.Equal(1227 - 200, game.PayAndStart().Coins);
+        Assert.Equal(1027 + 2, game.Lose().Coins);
+        Assert.Equal(1029 - 200, game.Press("RestartButton").WaitUntilGone<LevelFailedWindow>().WaitForLevel().Coins);
         Assert.Equal("7h | 7d | 9s | Kd", game.Field);
-        Assert.Equal(1029, game.AskToQuit().Press("HomeButton").WaitFor<HomeWindow>().Settle().Coins);
+        Assert.Equal(829, game.AskToQuit().Press("HomeButton").WaitFor<HomeWindow>().Settle().Coins);
 
         game.Restart().WaitFor<HomeWindow>().Settle();
-        Assert.Superset(new HashSet<string> { "Level 2", "1,029" }, game.Texts.ToHashSet());
+        Assert.Superset(new HashSet<string> { "Level 2", "829" }, game.Texts.ToHashSet());
         Assert.False(game.Shows<LevelGoalWindow>());
     }
 }
