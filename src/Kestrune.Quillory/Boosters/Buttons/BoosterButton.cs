@@ -1,4 +1,4 @@
-using System.Globalization;
+using Solvane.App;
 using Solvane.Localization;
 
 namespace Kestrune.Quillory.Boosters;
@@ -26,7 +26,7 @@ internal static class BoosterButton
         Icon(Art.Padlock, 104).At(0, 6).ShownWhen(model, m => !m.CanBeUsedThisLevel)).Sized(Side);
 
     private static Node Tags(BoosterViewModel model) => Group(
-        Tag(Icon(Art.Coin, 58), new Label(TagText).Bind(model, m => m.Price.ToString(CultureInfo.InvariantCulture)))
+        Tag(Icon(Art.Coin, 58), new Label(TagText).Bind(model, m => m.Price.Grouped()))
             .ShownWhen(model, m => m.IsCostLabelDisplayed),
         Tag(new Label(TagText with { Color = Palette.LightGold }).Localized("boosterFree"))
             .ShownWhen(model, m => m.IsFreeLabelDisplayed),

@@ -1,4 +1,5 @@
 using CommunityToolkit.Mvvm.ComponentModel;
+using Solvane.App;
 using Solvane.Localization;
 
 namespace Kestrune.Quillory.Meta;
@@ -55,7 +56,7 @@ public sealed partial class AchievementView : View
         ProgressValue = (float)model.CurrentValue / model.TargetValue;
         HasCollected = model.HasCollected;
         CanCollect = model.CanCollect;
-        Reward = $"+{model.Reward}";
+        Reward = $"+{model.Reward.Grouped()}";
     }
 
     private void OnCollected()

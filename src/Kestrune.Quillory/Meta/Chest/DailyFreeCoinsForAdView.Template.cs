@@ -1,3 +1,5 @@
+using Solvane.App;
+using Solvane.Economy;
 using Solvane.Monetization;
 
 namespace Kestrune.Quillory.Meta;
@@ -22,7 +24,8 @@ public sealed partial class DailyFreeCoinsForAdView
         new Button(showAd),
         Medallion(),
         Icon(Art.Video, 96).Anchored(Anchor.TopRight, -40, -40),
-        Tag(Figure(TextStyles.Gold with { Size = 56 }).Bind(view, v => $"+{v.DailyReward.RewardForAd.Amount}")));
+        Tag(Figure(TextStyles.Gold with { Size = 56 })
+            .Bind(view, v => $"+{v.DailyReward.RewardForAd.Amount.ToInt().Grouped()}")));
 
     private static Node Waiting(Label reason) =>
         Layer(Medallion().Configure(it => it.Node.FindAll<Image>().ToList().ForEach(Dull)), Tag(reason));

@@ -2,6 +2,7 @@ using CommunityToolkit.Mvvm.ComponentModel;
 using Kestrune.Quillory.Field;
 using Kestrune.Quillory.Flow;
 using Kestrune.Quillory.Levels;
+using Solvane.App;
 using Solvane.Economy;
 using Solvane.Localization;
 using Solvane.Ui;
@@ -45,7 +46,7 @@ public sealed partial class LevelGoalWindow : Window<LevelGoalWindowOptions>
     [ObservableProperty]
     public partial bool EnoughMoney { get; private set; }
 
-    public string CostText => Cost == Ticket ? "x1" : $"{Cost.Amount.ToInt()}";
+    public string CostText => Cost == Ticket ? "x1" : Cost.Amount.ToInt().Grouped();
 
     public Sprite? CostIcon => Icons.Get<WalletIcons>()?.IconByType(Cost.Type);
 

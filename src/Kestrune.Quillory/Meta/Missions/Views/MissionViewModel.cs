@@ -1,4 +1,5 @@
 using CommunityToolkit.Mvvm.ComponentModel;
+using Solvane.App;
 using Solvane.Localization;
 using Solvane.Ui;
 
@@ -36,7 +37,7 @@ public sealed partial class MissionViewModel : ObservableObject
 
     public float ProgressValue => Mission is null ? 0 : (float)Mission.Value / Mission.Data.Value;
 
-    public string Reward => $"+{Mission?.Data.RewardData.Amount}";
+    public string Reward => $"+{Mission?.Data.RewardData.Amount.Grouped()}";
 
     public void Init(IMission mission, Action<IMission>? onCollect = null)
     {

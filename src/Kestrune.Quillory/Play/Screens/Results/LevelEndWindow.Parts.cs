@@ -1,3 +1,4 @@
+using Solvane.App;
 using Solvane.Economy;
 using Solvane.Localization;
 using Solvane.Monetization;
@@ -33,11 +34,12 @@ public abstract partial class LevelEndWindow
     }
 
     private protected LinearLayout Entry(string key, Func<LevelEndWindow, int> coins) => Line(
-        Caption(key, TextStyles.Body), Figure(TextStyles.Heading).Bind(this, w => $"{coins(w)}"), 76);
+        Caption(key, TextStyles.Body), Figure(TextStyles.Heading).Bind(this, w => coins(w).Grouped()), 76);
 
     /// <summary>Once it is used, a receipt keeps the button's place, so nothing moves under the pointer.</summary>
     private protected AdButtonView OfferButton(AdPlacement placement) =>
-        RewardedAdButton(placement, null, ButtonLabel().Bind(this, w => $"+{w.CoinsOffer}"), Icon(Art.Coin, 104))
+        RewardedAdButton(
+            placement, null, ButtonLabel().Bind(this, w => $"+{w.CoinsOffer.Grouped()}"), Icon(Art.Coin, 104))
             .Sized(620, 180).As(out coinsOfferButton).With(
                 Row(Icon(Art.Tick, 104), Caption("offerCollected", TextStyles.Heading with { Color = Palette.Green }))
                     .Spaced(20).Springing(SecondsBeforeReceipt).ShownWhen(this, w => w.IsOfferUsed));

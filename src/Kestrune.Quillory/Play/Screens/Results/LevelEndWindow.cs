@@ -2,6 +2,7 @@ using CommunityToolkit.Mvvm.ComponentModel;
 using Kestrune.Quillory.Flow;
 using Kestrune.Quillory.Levels;
 using Kestrune.Quillory.Monetization;
+using Solvane.App;
 using Solvane.Economy;
 using Solvane.Monetization;
 using Solvane.Ui;
@@ -105,7 +106,7 @@ public abstract partial class LevelEndWindow : Window<LevelEndWindowOptions>
         Wallet.Add(Offer, OfferSource);
         totalWonIndicator.UpdateValue(TotalCoinsCollected, isInitialization: false);
         var effect = CardMatchScoreEffect.InPlace.Instantiate(this);
-        (effect.Score, effect.Node.Position) = ($"{CoinsOffer}", coinsOfferButton.Node.Position);
+        (effect.Score, effect.Node.Position) = (CoinsOffer.Grouped(), coinsOfferButton.Node.Position);
         Sounds.PlayCoinsEarnedSound();
     }
 }

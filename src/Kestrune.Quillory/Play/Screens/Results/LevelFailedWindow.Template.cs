@@ -1,3 +1,4 @@
+using Solvane.App;
 using Solvane.Localization;
 using Solvane.Monetization;
 
@@ -27,7 +28,7 @@ public sealed partial class LevelFailedWindow
             Gap(0),
             Icon(Art.Coin, 104).ShownWhen(window, w => !w.FreeContinue),
             ButtonLabel().Bind(window, w =>
-                w.FreeContinue ? L10n.Localize("boosterFree") : $"{w.ContinueBoosterPrice}"))
+                w.FreeContinue ? L10n.Localize("boosterFree") : w.ContinueBoosterPrice.Grouped()))
         .Named("ContinueButton").Sized(ContentWidth, 220);
 
     private static Button RestartButton(LevelFailedWindow window) => WideButton(
@@ -35,7 +36,7 @@ public sealed partial class LevelFailedWindow
             window.Restart,
             ButtonLabel("retry"),
             Icon(Art.Coin, 104),
-            ButtonLabel().Bind(window, w => $"{w.RestartPrice}"))
+            ButtonLabel().Bind(window, w => w.RestartPrice.Grouped()))
         .Named("RestartButton").Sized(560, 170);
 
     private static Button HomeButton(LevelFailedWindow window) => WideButton(
