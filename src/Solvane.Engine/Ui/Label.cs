@@ -31,6 +31,18 @@ public sealed class Label(TextStyle style, string text = "") : Graphic, ILayoutE
     /// <summary>The font size after shrinking.</summary>
     public float FittedSize => Fit(Node.Size).FontSize;
 
+    /// <summary>The part of the world that the lines take up, which may be less than the node.</summary>
+    public Rect WorldTextRect
+    {
+        get
+        {
+            var (room, size) = (Padding.Shrink(Node.Rect), Fit(Node.Size).Size);
+            var corner = room.At(Alignment) - (size * Alignment);
+            var (from, to) = (Node.ToWorld(corner), Node.ToWorld(corner + size));
+            return new Rect(Vector2.Min(from, to), Vector2.Max(from, to));
+        }
+    }
+
     public Label Aligned(Vector2 alignment) => this.Configure(label => label.Alignment = alignment);
 
     public Label Wrapped() => this.Configure(label => label.Wraps = true);

@@ -4,16 +4,21 @@ namespace Quillory.Playtest.Gallery;
 [AttributeUsage(AttributeTargets.Method)]
 internal sealed class GalleryAttribute : Attribute;
 
-/// <summary>Takes pictures for one window shape and language. Every game must start from its <see cref="Setup"/>.</summary>
+/// <summary>Takes the pictures of one <see cref="Edition"/>. Every game must start from its <see cref="Setup"/>.</summary>
 internal sealed class Studio(string folder, GameSetup setup)
 {
+    public string Folder { get; } = folder;
+
     public GameSetup Setup { get; } = setup;
 
     public int PictureCount { get; private set; }
 
+    public List<string> Faults { get; } = [];
+
     public void Shoot(Game game, string name)
     {
-        game.SavePicture(Path.Combine(folder, $"{name}.png"));
+        game.SavePicture(Path.Combine(Folder, $"{name}.png"));
         PictureCount++;
+        Faults.AddRange(TextAudit.Faults().Select(fault => $"{name}: {fault}"));
     }
 }

@@ -55,7 +55,7 @@ public sealed partial class AchievementView
                 Column(
                     Fitting(Row(Icon(Art.Coin, 80), Figure(RewardStyle).Bind(cell, c => c.Reward)).Spaced(6))
                         .Sized(250, 90),
-                    PrimaryButton("achievementClaim", cell.CollectReward).Named("CollectAchievementButton")
+                    PrimaryButton("collect", cell.CollectReward).Named("CollectAchievementButton")
                         .Sized(264, 136).ShownWhen(cell, c => c.CanCollect))
                     .Spaced(6).ShownWhen(cell, c => !c.HasCollected),
                 Icon(Art.Tick, 150).ShownWhen(cell, c => c.HasCollected))

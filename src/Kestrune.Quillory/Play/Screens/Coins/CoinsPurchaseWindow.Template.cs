@@ -8,7 +8,7 @@ public sealed partial class CoinsPurchaseWindow
     internal static CoinsPurchaseWindow Build(CoinsPurchaseWindow window) => window.PoppingUp(
         TopBar.Balance(),
         Dialog(
-            Title("coinShopTitle"),
+            Title("tabShop"),
             ShopOffersView.Build().Sized(ContentWidth + 40, 1780),
             CloseButton(window.Close)).At(0, -90));
 }
