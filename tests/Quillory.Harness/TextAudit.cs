@@ -4,7 +4,7 @@ namespace Quillory.Harness;
 public static class TextAudit
 {
     /// <summary>The smallest font that reads, in pixels of the default window.</summary>
-    private const float SmallestFont = 11;
+    private const float SmallestFont = 12;
 
     public static IEnumerable<string> Faults() => SceneManager.FindAll<Label>()
         .Where(label => label.Text != "" && !label.Node.SelfAndAncestors().Any(node => node.Opacity == 0))

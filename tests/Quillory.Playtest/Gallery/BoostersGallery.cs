@@ -39,6 +39,14 @@ internal static class BoostersGallery
     }
 
     [Gallery]
+    internal static void CashBack(Studio studio)
+    {
+        using var game = Game.WithBoosters(Layouts.TwoSevens, 2500, studio.Setup);
+        game.Draw().Settle().Press(BoosterType.Undo).Settle();
+        studio.Shoot(game.PlayToEnd().Win().Wait(1), "level-complete-cash-back");
+    }
+
+    [Gallery]
     internal static void WindAtWork(Studio studio)
     {
         using var game = Game.WithBoosters(Obstacles, 2500, studio.Setup);

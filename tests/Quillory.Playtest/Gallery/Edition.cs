@@ -16,7 +16,8 @@ internal sealed record Edition(string Shape, string Language)
 
     public string Name => $"{Shape}-{Language.ToLowerInvariant()}";
 
-    public GameSetup Setup => new() { WindowSize = Shapes[Shape], Options = new() { Language = Language } };
+    public GameSetup Setup =>
+        new GameSetup { WindowSize = Shapes[Shape], Options = new() { Language = Language } }.WithShippedPrices();
 
     /// <summary>With no language named, the extreme shapes come in all, and the one between them in English.</summary>
     public static List<Edition> Of(string[] shapes, string[] languages) =>

@@ -22,6 +22,7 @@ internal static class HomeGallery
         using var game = Game.AtHome(level: 4, setup: studio.Setup);
         studio.Shoot(game.Wait(2), "home-newcomer");
         studio.Shoot(game.GoTo(HomePanel.CheckIn).Wait(1), "home-check-in-first");
+        studio.Shoot(game.GoTo(HomePanel.Main).FailAdLoads().Wait(1), "home-without-ads");
     }
 
     [Gallery]

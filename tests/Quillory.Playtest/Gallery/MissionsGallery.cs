@@ -34,6 +34,14 @@ internal static class MissionsGallery
     }
 
     [Gallery]
+    internal static void EmptySlot(Studio studio)
+    {
+        using var game = AtHome(studio.Setup.WithConfig("mission_medium", "[]"));
+        studio.Shoot(game.Press("MissionsButton").Settle(), "missions-pop-up-empty");
+        studio.Shoot(game.GoTo(HomePanel.Missions), "missions-empty");
+    }
+
+    [Gallery]
     internal static void Achievements(Studio studio)
     {
         using var game = AtHome(studio.Setup.WithAchievements(
@@ -47,6 +55,9 @@ internal static class MissionsGallery
         studio.Shoot(game.Settle(), "achievements-middle");
         list.Offset = list.MaxOffset;
         studio.Shoot(game.Settle(), "achievements-end");
+        game.GoTo(HomePanel.Main).Open<AchievementCompletedWindow>(
+            new AchievementCompletedWindowOptions { Achievement = game.Achievement("no_ads") });
+        studio.Shoot(game.Wait(0.5f), "achievements-completed-notice");
     }
 
     private static Game AtHome(GameSetup setup) => Game.AtHome(setup: setup.WithoutOffers());

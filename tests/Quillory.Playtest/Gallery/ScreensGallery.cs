@@ -45,6 +45,8 @@ internal static class ScreensGallery
         studio.Shoot(game.Lose(), "level-failed");
         studio.Shoot(game.Press("RestartButton").Frames(2).WaitForLevel().AskToQuit(), "level-quit");
         game.Press("CloseButton").Settle().Open<EndLevelWindow>();
+        game.Find<AdRewardWaiterWindow>().OnTimeoutStart();
+        studio.Shoot(game.Wait(0.5f), "no-matches-and-ad-waiting");
         game.Find<AdRewardWaiterWindow>().OnTimeout();
         studio.Shoot(game.Wait(2), "no-matches-and-ad-timeout");
     }

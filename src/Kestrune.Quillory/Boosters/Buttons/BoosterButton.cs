@@ -32,7 +32,4 @@ internal static class BoosterButton
             .ShownWhen(model, m => m.IsFreeLabelDisplayed),
         Tag(new Label(TagText).Bind(model, m => L10n.Localize("levelNumber", m.FirstAppearanceLevel)))
             .ShownWhen(model, m => m.IsStillToCome));
-
-    private static Image Tag(params IEnumerable<ISceneObject> content) => new Image(Art.BarTrack).Sized(224, 76)
-        .With(Fitting(Row(content).Spaced(6)).Stretched(new Insets(18, 4, 18, 6)));
 }

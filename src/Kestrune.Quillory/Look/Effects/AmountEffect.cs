@@ -14,9 +14,9 @@ public abstract partial class AmountEffect : Component
 
     public Sprite DefaultSprite { get; init; } = Art.Coin;
 
-    private protected static T Dress<T>(T effect, TextStyle style)
+    private protected static T Dress<T>(T effect, TextStyle style, LinearLayout? row = null)
         where T : AmountEffect => effect.OutOfLayout().With(
-            Row(
+            (row ?? Row()).With(
                 Kit.Icon(side: style.Size * 1.25f).Bind(effect, e => e.Icon ?? e.DefaultSprite),
                 new Label(style).Bind(effect, e => e.Score)).Spaced(12));
 }

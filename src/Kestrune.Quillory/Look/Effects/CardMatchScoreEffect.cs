@@ -25,6 +25,12 @@ public sealed class CardMatchScoreEffect : AmountEffect
         new CardMatchScoreEffect { MoveVector = new(0, 480), MoveAnimation = Ease.Linear }.With(Sparkles(6)),
         TextStyles.Gold));
 
+    /// <summary>Like <see cref="InSeries"/>, but on a plate, so that it reads over the print of a list.</summary>
+    public static Template<CardMatchScoreEffect> OverPrint { get; } = new(() => Dress(
+        new CardMatchScoreEffect { MoveVector = new(0, 540), MoveAnimation = Ease.Linear }.With(Sparkles(6)),
+        TextStyles.Gold with { Size = 72 },
+        Plate()));
+
     public float Duration { get; init; } = 1.1f;
 
     public Vector2 MoveVector { get; init; } = new(0, 240);

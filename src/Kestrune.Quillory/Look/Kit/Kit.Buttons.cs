@@ -30,7 +30,7 @@ public static partial class Kit
         Pressable(
             new Button(onClick).Sized(680, 210),
             new Image(face).Stretched(),
-            Fitting(Row(content).Spaced(18)).Stretched(new Insets(36, 18, 36, 40)));
+            Fitting(Row(content).Spaced(18)).Stretched(new Insets(40, 18, 40, 40)));
 
     public static Button IconButton(Sprite icon, Action? onClick, Sprite? face = null) =>
         Round(new Button(onClick), new Image(icon), face);

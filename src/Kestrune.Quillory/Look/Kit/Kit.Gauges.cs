@@ -40,6 +40,10 @@ public static partial class Kit
         return new ProgressStar(full.Node).Sized(side).With(Icon(Art.EmptyStar, side), full);
     }
 
+    /// <summary>A small dark pill for the foot of a round button, holding a row: its name, price or time.</summary>
+    public static Image Tag(params IEnumerable<ISceneObject> content) => new Image(Art.BarTrack).Sized(256, 80)
+        .With(Fitting(Row(content).Spaced(6)).Stretched(new Insets(26, 4, 26, 6)));
+
     /// <summary>A dark pill with an icon on its left end and a text.</summary>
     public static Image Counter(Image icon, Label figure) =>
         new Image(Art.Counter).Named("Counter").Sized(400, 124).With(

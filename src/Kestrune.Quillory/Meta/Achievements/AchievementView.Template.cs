@@ -37,7 +37,7 @@ public sealed partial class AchievementView
     internal static AchievementView Build()
     {
         var cell = new AchievementView();
-        return cell.FullWidth().High(310).With(
+        return cell.FullWidth().High(330).With(
             new Image().Bind(cell, c => c.CanCollect ? Art.LitRow : Art.Row).Stretched(),
             Medal(Icon(side: 224).Bind(cell, c => c.Metal), Icon().Bind(cell, c => c.Symbol))
                 .Anchored(Anchor.Left, 134, 6).As(out cell.medal),

@@ -28,7 +28,7 @@ public sealed partial class MonthlyBonusRewardView(Sprite coinsIcon) : Component
     {
         var currency = row.ToMoney().Type;
         RewardIcon = currency is Coins ? coinsIcon : Icons.Get<WalletIcons>()?.IconByType(currency);
-        AmountString = currency is Coins ? row.RewardAmount.Grouped() : $"×{row.RewardAmount}";
+        AmountString = currency is Coins ? row.RewardAmount.Grouped() : $"x{row.RewardAmount}";
         DayString = L10n.Localize("checkInDay", dayNumber);
         (Collected, CanCollect) = (collected, canCollect);
     }

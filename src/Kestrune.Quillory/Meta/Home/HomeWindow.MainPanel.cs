@@ -6,8 +6,8 @@ public sealed partial class HomeWindow
 {
     /// <summary>The logo in the study's window and, on its desk, the chest and the way into the next level.</summary>
     private static Node MainPanel(HomeWindow window) => Layer(
-        new Image(Art.Logo).Scaled(0.92f).Anchored(Anchor.Top, 0, -560),
-        DailyRewardView.Build(new DailyRewardView()).Pinned(Anchor.Bottom, 0, 806),
+        new Image(Art.Logo).Scaled(0.92f).Anchored(Anchor.Top, 0, -480),
+        DailyRewardView.Build(new DailyRewardView()).Pinned(Anchor.Bottom, 0, 816),
         NextLevel(window),
         Lane(Anchor.Right, OffersLaneView.Build()),
 
@@ -15,14 +15,16 @@ public sealed partial class HomeWindow
         Lane(Anchor.Left, MissionsPopUp.Build(), DailyFreeCoinsForAdView.Build(new DailyFreeCoinsForAdView())));
 
     private static Node NextLevel(HomeWindow window) => Layer(
-        Title().Bind(window, w => w.CurrentLevelLabel).Named("LevelLabel").Wide(780).Anchored(Anchor.Bottom, 0, 655),
+        Fitting(Row(
+            Caption(style: TextStyles.Title).Bind(window, w => w.CurrentLevelLabel).Named("LevelLabel"),
+            Ribbon("levelHard").Wide(540).ShownWhen(window, w => w.IsHardLabel)).Spaced(32))
+            .Sized(1000, 140).Anchored(Anchor.Bottom, 0, 622),
         WideButton(Art.GreenButton, window.ShowCurrentLevelGoal, Icon(Art.Play, 120), PlayLabel())
-            .Named("PlayButton").Sized(740, 250).Pinned(Anchor.Bottom, 0, 284),
-        Ribbon("levelHard").Scaled(0.8f).Anchored(Anchor.Bottom, 0, 556).ShownWhen(window, w => w.IsHardLabel));
+            .Named("PlayButton").Sized(740, 230).Pinned(Anchor.Bottom, 0, 304));
 
     /// <summary>A column along one side of the panel, filled from its top.</summary>
     private static LinearLayout Lane(Vector2 side, params IEnumerable<ISceneObject> content) =>
-        Column(content).Spaced(24).Wide(260).Pinned(side with { Y = 1 }, side == Anchor.Left ? 24 : -24, -900);
+        Column(content).Spaced(24).Wide(260).Pinned(side with { Y = 1 }, side == Anchor.Left ? 24 : -24, -810);
 
     private static Label PlayLabel() => Caption("play", TextStyles.Button with { Size = 108 });
 }

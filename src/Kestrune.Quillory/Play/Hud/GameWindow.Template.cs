@@ -18,6 +18,7 @@ public sealed partial class GameWindow
             .Sized(PlateWidth, 200).Anchored(Anchor.Top, 0, PlateY),
         InDeckRow(RollRestView.Build(), -1.5f),
         InDeckRow(DeckRefill(window), 1.5f),
+        BoosterTray(),
         BoosterBar(window),
         EndGamePanel.Build(window.EndLevel).Anchored(Anchor.Top, 0, PlateY),
         SettingsPanel.Build(
@@ -36,6 +37,10 @@ public sealed partial class GameWindow
             BoosterButton.Build(window.AddCardsVM, Art.AddCards, "RefillDeckButton")
                 .ShownWhen(window.AddCardsVM, m => m.CanUse && m.CanBeUsedThisLevel))
         .ShownWhen(window.JokerVM, m => !m.IsUsingNow);
+
+    /// <summary>A plate that rises from below the screen, so that the boosters read alike on every desk.</summary>
+    private static Image BoosterTray() =>
+        new Image(Art.Plate).Named(nameof(BoosterTray)).Sized(PlateWidth + 50, 400).Pinned(Anchor.Bottom, 0, -70);
 
     private static LinearLayout BoosterBar(GameWindow window) => Row(
             BoosterButton.Build(window.UndoVM, Art.Undo),

@@ -17,7 +17,7 @@ public sealed class CommercialBreaksTutorial() : HomeTutorialStep("CommercialBre
         using var dimming = Stage.Dim();
         using var lighting = Stage.Spotlight(shop);
         shop.FindInParents<HomeWindow>()!.GoTo(HomePanel.Shop);
-        Stage.Show(TutorialBanner.Saying("tutorialCommercialBreaks", Art.Video).Pinned(Anchor.Top, 0, -116));
+        Stage.Show(TutorialBanner.Saying("tutorialCommercialBreaks", Art.Video).Pinned(Anchor.Top, 0, -150));
         Stage.Show(PrimaryButton("tutorialGotIt", null).Named("TutorialButton").Pinned(Anchor.Bottom, 0, 70));
         await Stage.Next(PointerInput.TouchUp, _ => Stage.IsInView);
     }

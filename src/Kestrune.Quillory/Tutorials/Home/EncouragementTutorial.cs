@@ -32,7 +32,7 @@ public sealed class EncouragementTutorial() : HomeTutorialStep("Encouragement")
     }
 
     private static LinearLayout Gift(Sprite icon, int amount) =>
-        Column(TutorialPanel.Emblem(icon), new Label(TextStyles.Figure, $"{amount}"));
+        Column(TutorialPanel.Emblem(icon), new Label(TextStyles.Figure, $"+{amount}"));
 }
 
 internal sealed class EncouragementTutorialStarter : HomeArrivalStarter

@@ -33,7 +33,7 @@ public sealed class DeckTutorial() : LevelTutorialStep("Deck")
     private async Task GuideDraw()
     {
         var usual = Stage.Hand.NormalizedPosition;
-        Stage.Hand.Rotated(-30).NormalizedPosition = new Vector2(0.55f, 0.5f);
+        Stage.Hand.Rotated(-30).NormalizedPosition = new Vector2(0.55f, 0.7f);
         await GuidePress(DeckButtonName);
         Stage.Hand.Rotated(0).NormalizedPosition = usual;
     }

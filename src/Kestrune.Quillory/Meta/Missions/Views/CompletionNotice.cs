@@ -23,7 +23,8 @@ public abstract partial class CompletionNotice<TOptions> : Window<TOptions>
                 Medal(Icon(Art.Medals[^1], 220), Icon(symbol)),
                 Column(
                     Caption(headingKey, TextStyles.Gold with { Size = 68 }).NoWiderThan(760),
-                    Caption(style: TextStyles.Light).NoWiderThan(760).Bind(notice, n => n.Title)).Spaced(12))
+                    Caption(style: TextStyles.Light).NoWiderThan(760).Bind(notice, n => n.Title)).Spaced(12),
+                Gap(0))
                 .Anchored(Anchor.Top, 0, -560));
 
     protected override void OnStart()

@@ -5,18 +5,18 @@ public sealed partial class MissionsPopUp
     internal static MissionsPopUp Build()
     {
         var popUp = new MissionsPopUp();
-        return popUp.Sized(220, 250).Having(new MissionViewEnabler()).With(
+        return popUp.Sized(256, 260).Having(new MissionViewEnabler()).With(
             IconButton(Art.Missions, popUp.OpenMissionsPopUp).EnabledWhen(popUp, p => p.ButtonInteractable)
-                .Named("MissionsButton").Sized(190).Pinned(Anchor.Top)
+                .Named("MissionsButton").Sized(210).Pinned(Anchor.Top)
                 .With(InterestIndicator.For(InterestType.Mission)),
-            Caption("tabMissions", TextStyles.SmallLight).Sized(220, 56).Pinned(Anchor.Bottom),
+            Tag(Caption("tabMissions", TextStyles.SmallLight)).Pinned(Anchor.Bottom),
             Plate(
                 Column(
                     popUp.Line(MissionLevel.Easy, p => p.EasyMissionVM),
                     popUp.Line(MissionLevel.Medium, p => p.MediumMissionVM),
                     popUp.Line(MissionLevel.Hard, p => p.HardMissionVM)).Spaced(6))
                 .Padded(new Insets(24, 28, 24, 24)).Named("MissionsSummary").Blocking()
-                .Pinned(Anchor.TopLeft, 220, 20).ShownWhen(popUp, p => p.ShowMissions)
+                .Pinned(Anchor.TopLeft, 256, 20).ShownWhen(popUp, p => p.ShowMissions)
                 .Having(new TweenAnimationScale
                 {
                     PlayOnAwake = false,

@@ -42,8 +42,8 @@ public sealed partial class OfferTimerView : Component, IUpdatable
         Pressable(
             new Button(view.ShowOffer).Named("OfferButton").Stretched(),
             Icon(Art.Glow, 360).At(0, 24),
-            Icon(Art.TealRoundButton, 216).At(0, 24),
+            Icon(Art.TealRoundButton, 210).At(0, 25),
             Icon(picture, 176).At(0, 40),
-            new Image(Art.Counter).Sized(240, 76).Pinned(Anchor.Bottom).With(
-                Figure(TextStyles.SmallLight with { Size = 42 }).At(0, 2).Bind(view, v => v.TimerString))));
+            Tag(Figure(TextStyles.SmallLight with { Size = 42 }).Bind(view, v => v.TimerString))
+                .Pinned(Anchor.Bottom)));
 }

@@ -84,7 +84,7 @@ public sealed class ShopOfferTemplate : View
         Sounds.PlayItemPurchasedSound();
         foreach (var reward in Setup.Rewards)
         {
-            var effect = CardMatchScoreEffect.InSeries.Instantiate(this);
+            var effect = CardMatchScoreEffect.OverPrint.Instantiate(this);
             (effect.Icon, effect.Score) = LookOf(reward);
             await Delay(EffectInterval);
         }

@@ -11,5 +11,5 @@ public sealed partial class AdRewardWaiterWindow
         Notice(Art.Clock, "adTimedOut").ShownWhen(window, w => w.Timeout));
 
     private static LinearLayout Notice(Sprite icon, string key) =>
-        Plate(Icon(icon), Paragraph(key, TextStyles.Light).NoWiderThan(860)).Anchored(Anchor.Bottom, 0, 200);
+        Plate(Icon(icon), Paragraph(key, TextStyles.Light).NoWiderThan(860), Gap(0)).Anchored(Anchor.Bottom, 0, 200);
 }
