@@ -23,6 +23,7 @@ internal static class HomeGallery
         studio.Shoot(game.Wait(2), "home-newcomer");
         studio.Shoot(game.GoTo(HomePanel.CheckIn).Wait(1), "home-check-in-first");
         studio.Shoot(game.GoTo(HomePanel.Main).FailAdLoads().Wait(1), "home-without-ads");
+        studio.Shoot(game.GoTo(HomePanel.Shop), "shop-without-ads");
     }
 
     [Gallery]

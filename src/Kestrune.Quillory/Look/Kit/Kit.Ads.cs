@@ -19,8 +19,8 @@ public static partial class Kit
 
         view.WatchAd = WideButton(Art.GoldButton, view.ShowAd, [Icon(Art.Video, 120), .. content])
             .Named("WatchAdButton").Stretched().Hidden().Node;
-        view.NoAds = AdButton("adNotReady", null).Configure(button => button.Interactable = false)
-            .Named("NoAdButton").Stretched().Hidden().Node;
+        view.NoAds = WideButton(Art.GoldButton, null, ButtonLabel("adNotReady"))
+            .Configure(button => button.Interactable = false).Named("NoAdButton").Stretched().Hidden().Node;
         return view.With(view.WatchAd, view.NoAds);
     }
 }

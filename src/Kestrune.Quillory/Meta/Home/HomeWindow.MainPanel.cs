@@ -17,7 +17,7 @@ public sealed partial class HomeWindow
     private static Node NextLevel(HomeWindow window) => Layer(
         Fitting(Row(
             Caption(style: TextStyles.Title).Bind(window, w => w.CurrentLevelLabel).Named("LevelLabel"),
-            Ribbon("levelHard").Wide(540).ShownWhen(window, w => w.IsHardLabel)).Spaced(32))
+            Ribbon("levelHard").ShownWhen(window, w => w.IsHardLabel)).Spaced(32))
             .Sized(1000, 140).Anchored(Anchor.Bottom, 0, 622),
         WideButton(Art.GreenButton, window.ShowCurrentLevelGoal, Icon(Art.Play, 120), PlayLabel())
             .Named("PlayButton").Sized(740, 230).Pinned(Anchor.Bottom, 0, 304));
