@@ -16,9 +16,10 @@ public sealed partial class HomeWindow
 
     private static Node NextLevel(HomeWindow window) => Layer(
         Fitting(Row(
-            Caption(style: TextStyles.Title).Bind(window, w => w.CurrentLevelLabel).Named("LevelLabel"),
+            Caption(style: TextStyles.Title).Bind(window, w => w.CurrentLevelLabel).Named("LevelLabel")
+                .Padded(new Insets(0, 0, 0, 26)),
             Ribbon("levelHard").ShownWhen(window, w => w.IsHardLabel)).Spaced(32))
-            .Sized(1000, 140).Anchored(Anchor.Bottom, 0, 622),
+            .Sized(1000, 140).Anchored(Anchor.Bottom, 0, 614),
         WideButton(Art.GreenButton, window.ShowCurrentLevelGoal, Icon(Art.Play, 120), PlayLabel())
             .Named("PlayButton").Sized(740, 230).Pinned(Anchor.Bottom, 0, 304));
 
