@@ -20,6 +20,7 @@ public sealed class RecordingSpeaker
     {
         AudioClip[] taken = [.. played];
         played.Clear();
+        played.TrimExcess();
         return taken;
     }
 
@@ -39,7 +40,11 @@ public sealed class RecordingMotor : IHapticMotor
 
     public IReadOnlyList<HapticEffect> Played => played;
 
-    internal void Clear() => played.Clear();
+    internal void Clear()
+    {
+        played.Clear();
+        played.TrimExcess();
+    }
 
     void IHapticMotor.Play(HapticEffect effect) => played.Add(effect);
 }

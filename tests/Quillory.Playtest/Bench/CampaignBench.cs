@@ -6,6 +6,9 @@ internal static class CampaignBench
 {
     private const double Megabyte = 1024 * 1024;
 
+    /// <summary>The home screen differs by a node or two with its missions and offers; a leak would add 90.</summary>
+    private const int Leeway = 5;
+
     /// <summary>Plays the campaign without a restart, and compares the home screen after levels 10 and 100.</summary>
     [Bench]
     internal static IEnumerable<Figure> Growth()
@@ -15,9 +18,9 @@ internal static class CampaignBench
         return
         [
             new("Campaign: nodes after level 10", early.Nodes, ""),
-            new("Campaign: more nodes after level 100", late.Nodes - early.Nodes, "", 1),
+            new("Campaign: more nodes after level 100", late.Nodes - early.Nodes, "", Leeway),
             new("Campaign: listeners after level 10", early.Listeners, ""),
-            new("Campaign: more listeners after level 100", late.Listeners - early.Listeners, "", 1),
+            new("Campaign: more listeners after level 100", late.Listeners - early.Listeners, "", Leeway),
             new("Campaign: managed heap after level 10", early.Heap / Megabyte, "MB"),
             new("Campaign: more managed heap after level 100", (late.Heap - early.Heap) / Megabyte, "MB", 1),
         ];
@@ -32,7 +35,6 @@ internal static class CampaignBench
 
             // Drawing fills the caches of text and art, which must be bounded too.
             game.Picture().Dispose();
-            game.MeasureHeap();
         }
 
         life.Player.GoHome();
