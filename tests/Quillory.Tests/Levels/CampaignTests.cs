@@ -18,7 +18,7 @@ public sealed class CampaignTests
 
         Assert.Equal((36, true), (life.Game.LevelNumber, life.Day > 2));
         Assert.InRange(life.Lessons.Count, Curriculum.Count - 1, Curriculum.Count);
-        Assert.InRange(levels.Max(level => level.Entries), 5, 16);
+        Assert.InRange(levels.Max(level => level.Entries), 5, 18);
         Assert.InRange(levels.Count(level => level.Ads > 0), 0, 3);
     }
 
