@@ -1,5 +1,8 @@
 using System.Diagnostics;
 using Kestrune.Quillory.Flow;
+using Quillory.Desktop.Diagnostics;
+using Quillory.Desktop.Sdl;
+using Quillory.Desktop.Start;
 using Quillory.Services;
 using SkiaSharp;
 

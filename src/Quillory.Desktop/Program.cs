@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Kestrune.Quillory.Flow;
 using Quillory.Desktop;
+using Quillory.Desktop.Start;
 
 return CommandLine.Run(args, options =>
 {

@@ -4,7 +4,7 @@ using System.Security.Cryptography;
 using SkiaSharp;
 using Solvane.App;
 
-namespace Quillory.Desktop;
+namespace Quillory.Desktop.Start;
 
 /// <summary>Reads the start options, and turns every reason not to start into one line and an exit code.</summary>
 internal static class CommandLine

@@ -1,7 +1,7 @@
 using Newtonsoft.Json;
 using Solvane.Localization;
 
-namespace Quillory.Desktop;
+namespace Quillory.Desktop.Start;
 
 /// <summary>Makes sure that the content is beside the executable and offers what was asked for.</summary>
 internal static class ContentCheck

@@ -1,4 +1,4 @@
-namespace Quillory.Desktop;
+namespace Quillory.Desktop.Start;
 
 /// <summary>Claims a data folder for this process. The system drops the claim when the process ends, however it does.</summary>
 internal sealed class DataFolderLock : IDisposable

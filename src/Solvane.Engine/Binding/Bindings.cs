@@ -3,12 +3,6 @@ using Component = Solvane.Engine.Scenes.Component;
 
 namespace Solvane.Engine.Binding;
 
-/// <summary>Converts a view model's value into what a view property takes.</summary>
-public interface IAdapter<in TFrom, out TTo>
-{
-    TTo Convert(TFrom value);
-}
-
 /// <summary>
 /// Keeps view properties in step with a view model. A binding reads its value again on every change notice of its
 /// source, so it may read any expression; it begins once the source has started and ends with the view's node.

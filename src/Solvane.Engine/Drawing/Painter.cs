@@ -2,12 +2,6 @@ using SkiaSharp;
 
 namespace Solvane.Engine.Drawing;
 
-/// <summary>How a raster is coloured: multiplied by a tint, then passed through a filter if there is one.</summary>
-public readonly record struct Ink(SKColor Tint, SKColorFilter? Filter = null)
-{
-    public static Ink Plain => new(SKColors.White);
-}
-
 /// <summary>What a <see cref="Graphic"/> draws with. Coordinates are the node's own, with y pointing down.</summary>
 public sealed class Painter
 {

@@ -119,6 +119,3 @@ internal static class Renderer
         return new SKMatrix(cosY, 0, 0, 0, cosX, 0, -sinY / EyeDistance, -sinX / EyeDistance, 1);
     }
 }
-
-/// <summary>What a node inherits for drawing: its way to the window, its opacity, and its pixels per unit.</summary>
-internal readonly record struct DrawState(SKMatrix Matrix, float Opacity, float Scale);

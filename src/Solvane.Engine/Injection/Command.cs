@@ -33,37 +33,3 @@ public abstract class Command
         Pass?.Abort(failure);
     }
 }
-
-/// <summary>A command that holds its sequence until its flow has ended.</summary>
-public abstract class AsyncCommand : Command
-{
-    public sealed override void Execute()
-    {
-        Retain();
-        Run().Forget();
-    }
-
-    protected abstract Task ExecuteAsync();
-
-    private async Task Run()
-    {
-        try
-        {
-            await ExecuteAsync();
-            Release();
-        }
-        catch (Exception failure)
-        {
-            Fail(failure);
-        }
-    }
-}
-
-/// <summary>A command that dispatches the signal <typeparamref name="T"/>.</summary>
-public sealed class SignalWrapper<T> : Command
-    where T : Signal
-{
-    [Inject] public T Signal { get; init; } = null!;
-
-    public override void Execute() => Signal.Dispatch();
-}

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Quillory.Desktop;
+using Quillory.Desktop.Start;
 using SkiaSharp;
 
 namespace Quillory.Playtest.Bench;

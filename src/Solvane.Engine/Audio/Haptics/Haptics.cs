@@ -1,11 +1,5 @@
 namespace Solvane.Engine.Audio;
 
-/// <summary>What makes a device vibrate.</summary>
-public interface IHapticMotor
-{
-    void Play(HapticEffect effect);
-}
-
 /// <summary>Hands haptic effects to the host's motor; on a host without one they do nothing.</summary>
 public static class Haptics
 {

@@ -1,8 +1,9 @@
+using Quillory.Desktop.Start;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
 
-namespace Quillory.Desktop;
+namespace Quillory.Desktop.Sdl;
 
 /// <summary>The native window.</summary>
 internal sealed unsafe class SdlWindow : IDisposable

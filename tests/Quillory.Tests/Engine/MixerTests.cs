@@ -1,4 +1,4 @@
-namespace Quillory.Tests.Audio;
+namespace Quillory.Tests.Engine;
 
 public sealed class MixerTests
 {

@@ -1,8 +1,9 @@
+using Quillory.Desktop.Start;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
 
-namespace Quillory.Desktop;
+namespace Quillory.Desktop.Sdl;
 
 /// <summary>A Skia canvas on the window's GL context.</summary>
 internal sealed unsafe class GlSurface : IDisposable

@@ -9,7 +9,7 @@ using Solvane.Configs;
 using Solvane.Monetization;
 using Solvane.Persistence;
 
-namespace Quillory.Tests.Wiring;
+namespace Quillory.Tests.Flow;
 
 /// <summary>The commands of the flow's signals. Each counts on those before it, so their order is a contract.</summary>
 public sealed class SequenceTests : IDisposable

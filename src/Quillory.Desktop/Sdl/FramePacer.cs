@@ -1,6 +1,6 @@
 using SDL;
 
-namespace Quillory.Desktop;
+namespace Quillory.Desktop.Sdl;
 
 /// <summary>Sleeps between frames. Time that was lost is not made up for.</summary>
 internal sealed class FramePacer

@@ -1,7 +1,7 @@
 using Kestrune.Quillory.Flow;
 using Solvane.App;
 
-namespace Quillory.Tests.Wiring;
+namespace Quillory.Tests.Flow;
 
 /// <summary>The modules that the game is made of. Each may use the bindings of those installed before it.</summary>
 public sealed class InstallerTests

@@ -1,12 +1,5 @@
 namespace Solvane.Engine.Scenes;
 
-/// <summary>A component that sizes its node by its content, or places its children.</summary>
-public interface ILayoutElement
-{
-    /// <summary>Called after the node's children have been laid out.</summary>
-    void ApplyLayout();
-}
-
 public sealed partial class Node
 {
     /// <summary>Sizes can depend on each other both ways (wrapped text in a column), which takes further passes.</summary>

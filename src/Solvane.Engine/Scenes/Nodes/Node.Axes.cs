@@ -1,12 +1,5 @@
 namespace Solvane.Engine.Scenes;
 
-/// <summary>A direction on the canvas, and the index of that direction in a vector.</summary>
-public enum Axis
-{
-    Horizontal,
-    Vertical,
-}
-
 // Placement along one axis, leaving the other as it is.
 public sealed partial class Node
 {

@@ -2,7 +2,7 @@ using SDL;
 using static SDL.SDL3;
 using static SDL.SDL_EventType;
 
-namespace Quillory.Desktop;
+namespace Quillory.Desktop.Sdl;
 
 /// <summary>Hands the window's event queue to the engine. The queue, unlike the polled state, loses no instant click.</summary>
 internal sealed unsafe class EventPump(SdlWindow window, GameEngine engine)

@@ -1,4 +1,4 @@
-namespace Quillory.Desktop;
+namespace Quillory.Desktop.Diagnostics;
 
 /// <summary>For profiling: a line per drawn frame, with the milliseconds it took from its input to its swap.</summary>
 internal sealed class FrameTrace(string file) : IDisposable

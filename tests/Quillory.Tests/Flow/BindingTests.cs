@@ -12,7 +12,7 @@ using Solvane.Audio;
 using Solvane.Economy;
 using Solvane.Ui;
 
-namespace Quillory.Tests.Wiring;
+namespace Quillory.Tests.Flow;
 
 /// <summary>The game's own bindings. A service is created on demand, so a gap would otherwise show late.</summary>
 public sealed class BindingTests

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
-namespace Quillory.Desktop;
+namespace Quillory.Desktop.Sdl;
 
 /// <summary>Plays a mixer on the system's default output. Where there is none, the game runs silently.</summary>
 internal sealed unsafe class SoundDevice(Mixer mixer) : IDisposable

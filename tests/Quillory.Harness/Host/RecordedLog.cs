@@ -85,6 +85,3 @@ public sealed class RecordedLog : ILogSink
         }
     }
 }
-
-/// <summary>The game did not behave as a player may expect.</summary>
-public sealed class PlayException(string message) : Exception(message);

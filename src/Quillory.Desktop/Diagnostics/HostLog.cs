@@ -2,7 +2,7 @@ using Serilog;
 using Serilog.Core;
 using Serilog.Events;
 
-namespace Quillory.Desktop;
+namespace Quillory.Desktop.Diagnostics;
 
 /// <summary>Writes the log to the console, in colour on a terminal, and to a plain file of capped size.</summary>
 internal sealed class HostLog : ILogSink, IDisposable

@@ -1,0 +1,10 @@
+using System.ComponentModel;
+using Component = Solvane.Engine.Scenes.Component;
+
+namespace Solvane.Engine.Binding;
+
+/// <summary>Converts a view model's value into what a view property takes.</summary>
+public interface IAdapter<in TFrom, out TTo>
+{
+    TTo Convert(TFrom value);
+}

@@ -1,0 +1,4 @@
+namespace Solvane.Engine.Injection;
+
+/// <summary>The container cannot supply what was asked of it.</summary>
+public sealed class InjectionException(string message) : Exception(message);
