@@ -45,18 +45,13 @@ public sealed partial class Game
     public Game Tap(ISceneObject target) => TapAt(Aim(target));
 
     /// <summary>Clicks a world point, whatever is there, and plays one frame.</summary>
-    public Game TapAt(Vector2 point)
-    {
-        Click(point);
-        return Frames();
-    }
+    public Game TapAt(Vector2 point) => Click(point).Frames();
 
     /// <summary>Clicks the target's place twice, so many frames apart.</summary>
     public Game DoubleTap(ISceneObject target, int framesApart = 0)
     {
         var point = Aim(target);
-        Click(point);
-        return Frames(framesApart).TapAt(point);
+        return Click(point).Frames(framesApart).TapAt(point);
     }
 
     public Game Drag(Vector2 from, Vector2 to, int frames = 10)
@@ -91,11 +86,13 @@ public sealed partial class Game
         return Frames();
     }
 
-    private void Click(Vector2 point)
+    /// <summary>Queues a click for the next frame.</summary>
+    internal Game Click(Vector2 point)
     {
         Clicked.Dispatch(Screen.ToPixel(point));
         InputQueue.PointerDown(Screen.ToPixel(point));
         InputQueue.PointerUp(Screen.ToPixel(point));
+        return this;
     }
 
     private Vector2 Aim(ISceneObject target)

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Quillory.Playtest.Abuse;
 using Quillory.Playtest.Bench;
 using Quillory.Playtest.Campaign;
 using Quillory.Playtest.Gallery;

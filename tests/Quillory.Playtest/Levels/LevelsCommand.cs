@@ -11,14 +11,7 @@ internal static class LevelsCommand
         var only = new Option<int?>("--level") { Description = "Only the level with this number." };
         var games = new Option<int>("--games") { Description = "Games per level.", DefaultValueFactory = _ => 1000 };
         var seed = new Option<int>("--seed") { Description = "Decides the deals.", DefaultValueFactory = _ => 1 };
-        games.Validators.Add(given =>
-        {
-            if (given.GetValue(games) < 1)
-            {
-                given.AddError("--games must be at least 1.");
-            }
-        });
-        var command = new CliCommand("levels", "Measures each level's difficulty.") { only, games, seed };
+        var command = new CliCommand("levels", "Measures each level's difficulty.") { only, games.AtLeastOne(), seed };
         command.SetAction(given => Run(given.GetValue(only), given.GetValue(games), given.GetValue(seed)));
         return command;
     }

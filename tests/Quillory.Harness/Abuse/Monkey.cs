@@ -1,0 +1,193 @@
+using Kestrune.Quillory.Field;
+using Kestrune.Quillory.Play;
+using SkiaSharp;
+
+namespace Quillory.Harness;
+
+/// <summary>
+/// Abuses the game as it ships, under a <see cref="GameAudit"/>. The seed decides the save that it starts from, its
+/// habits and every action, so a seed that fails once fails again.
+/// </summary>
+public sealed class Monkey : IDisposable
+{
+    private const int ActionsBetweenRests = 50;
+    private const int ActionsBetweenPictures = 250;
+    private const int ActionsBetweenDeadEndChecks = 500;
+
+    /// <summary>Frames after an action: mostly fewer than any animation takes.</summary>
+    private static readonly int[] Pauses = [0, 0, 0, 1, 1, 2, 3, 5, 8, 20];
+
+    private static readonly TimeSpan[] Jumps =
+    [
+        TimeSpan.FromMinutes(5), TimeSpan.FromHours(1), TimeSpan.FromHours(9), TimeSpan.FromDays(1),
+        TimeSpan.FromDays(6), TimeSpan.FromDays(40), TimeSpan.FromDays(400),
+    ];
+
+    private readonly Dice dice;
+    private readonly GameAudit audit;
+    private readonly Guide guide;
+    private readonly List<Action> habits;
+
+    public Monkey(int seed)
+    {
+        dice = new Dice(seed);
+        Game = RandomPlayer.Start(seed, dice);
+        audit = new GameAudit(Game, Tally);
+        guide = new Guide(Game, dice);
+        habits = ChooseHabits();
+    }
+
+    public Game Game { get; }
+
+    public Tally Tally { get; } = new();
+
+    /// <summary>The latest action, for the report of a failure.</summary>
+    public string LastAction { get; private set; } = nameof(Restart);
+
+    public void Play(int actions)
+    {
+        audit.Restart();
+        for (var count = 1; count <= actions; count++)
+        {
+            Do(dice.Pick(habits));
+            Tally.Note("actions");
+            Game.Frames(dice.Pick(Pauses));
+            audit.Check();
+            if (count % ActionsBetweenRests == 0)
+            {
+                Do(audit.CheckSettled);
+            }
+
+            if (count % ActionsBetweenPictures == 1)
+            {
+                Do(DrawPicture);
+            }
+
+            if (count % ActionsBetweenDeadEndChecks == 0 || count == actions)
+            {
+                Do(CheckForDeadEnd);
+            }
+        }
+
+        Do(audit.Restart);
+    }
+
+    public void Dispose() => Game.Dispose();
+
+    private void Do(Action action)
+    {
+        LastAction = action.Method.Name;
+        action();
+    }
+
+    /// <summary>Each action as often as the dice say, so that one seed wins levels and another never leaves home.</summary>
+    private List<Action> ChooseHabits()
+    {
+        (int Least, int Most, Action Act)[] weights =
+        [
+            (100, 900, guide.Step),
+            (60, 300, TapButton),
+            (20, 120, TapStack),
+            (20, 100, DoubleTapButton),
+            (10, 60, TapTwoButtonsAtOnce),
+            (10, 80, TapAnywhere),
+            (10, 40, Drag),
+            (5, 20, HoldButton),
+            (5, 20, TurnWheel),
+            (5, 20, Hover),
+            (10, 40, Wait),
+            (1, 10, JumpCalendar),
+            (1, 4, Resize),
+            (1, 4, Minimise),
+            (1, 3, Restart),
+        ];
+        return [.. weights.SelectMany(habit => Enumerable.Repeat(habit.Act, dice.Range(habit.Least, habit.Most + 1)))];
+    }
+
+    private void TapButton() => Game.TapAt(AnyButton());
+
+    private void TapStack() => Game.TapAt(AnyOf<CardStackView>());
+
+    private void TapAnywhere() => Game.TapAt(Anywhere());
+
+    private void DoubleTapButton()
+    {
+        var point = AnyButton();
+        Game.Click(point).Frames(dice.Pick(Pauses)).TapAt(point);
+    }
+
+    private void TapTwoButtonsAtOnce() => Game.Click(AnyButton()).Frames(dice.Range(0, 2)).TapAt(AnyButton());
+
+    private void Drag() => Game.Drag(dice.Value < 0.5f ? AnyButton() : Anywhere(), Anywhere(), dice.Range(1, 15));
+
+    /// <summary>The button may be gone by the time it is let go.</summary>
+    private void HoldButton()
+    {
+        var point = AnyButton();
+        Game.Drag(point, point, dice.Range(1, 60));
+    }
+
+    private void TurnWheel() => Game.TurnWheel(Anywhere(), dice.Range(-12, 13));
+
+    private void Hover() => InputQueue.PointerMoved(Screen.ToPixel(AnyButton()));
+
+    private void Wait() => Game.Wait(dice.Pick([0.3f, 0.5f, 1, 1, 2, 6]));
+
+    private void JumpCalendar() => Game.Skip(dice.Pick(Jumps) * dice.Pick([1, 1, -1]));
+
+    private void Resize() => Screen.Resize(new SKSizeI(dice.Range(0, 900), dice.Range(0, 1200)));
+
+    private void Minimise()
+    {
+        GameEngine.Current.Paused.Dispatch(true);
+        Game.Frames(dice.Pick(Pauses));
+        if (dice.Value < 0.5f)
+        {
+            JumpCalendar();
+        }
+
+        GameEngine.Current.Paused.Dispatch(false);
+    }
+
+    /// <summary>Now and then it first breaks a start off, after tapping at the splash.</summary>
+    private void Restart()
+    {
+        if (dice.Value < 0.2f)
+        {
+            audit.Restart(interruption: () =>
+            {
+                for (var taps = dice.Range(0, 40); taps > 0 && !Game.HasStarted; taps--)
+                {
+                    TapAnywhere();
+                }
+            });
+        }
+        else
+        {
+            audit.Restart();
+        }
+    }
+
+    private void DrawPicture()
+    {
+        Game.Picture().Dispose();
+        Tally.Note("pictures drawn");
+    }
+
+    private void CheckForDeadEnd()
+    {
+        guide.StartAndPlayLevel();
+        Tally.Note("dead-end checks");
+    }
+
+    private Vector2 AnyButton() => AnyOf<Button>();
+
+    /// <summary>The middle of one that the pointer reaches, if there is any.</summary>
+    private Vector2 AnyOf<T>()
+        where T : Component =>
+        SceneManager.FindAll<T>().OrderBy(_ => dice.Value).FirstOrDefault(Game.CanReach)?.Node.WorldRect.Center
+        ?? Anywhere();
+
+    /// <summary>A little past the canvas too, where a resized window shows its backdrop.</summary>
+    private Vector2 Anywhere() => Screen.Size * new Vector2(dice.Range(-0.52f, 0.52f), dice.Range(-0.52f, 0.52f));
+}

@@ -1,0 +1,7 @@
+namespace Quillory.Harness;
+
+/// <summary>How often things happened, by name.</summary>
+public sealed class Tally : SortedDictionary<string, long>
+{
+    public void Note(string what, long times = 1) => this[what] = this.GetValueOrDefault(what) + times;
+}
