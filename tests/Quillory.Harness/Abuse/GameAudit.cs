@@ -5,7 +5,7 @@ using Kestrune.Quillory.Monetization;
 using Kestrune.Quillory.Play;
 using Kestrune.Quillory.Tutorials;
 using Solvane.Economy;
-using Solvane.Ui;
+using Solvane.Monetization;
 
 namespace Quillory.Harness;
 
@@ -16,7 +16,7 @@ internal sealed class GameAudit(Game game, Tally tally)
 
     private Progress Progress => new(
         game.LevelNumber,
-        game.Get<Wallet>().Serialize().Accounts.ToDictionary(account => account.Type, account => (double)account.Amount),
+        ((Wallet)game.Get<IWallet>()).Serialize().Accounts.ToDictionary(account => account.Type, account => (double)account.Amount),
         [.. game.CompletedTutorials]);
 
     public void Restart() => Restart(interruption: null);
@@ -67,8 +67,10 @@ internal sealed class GameAudit(Game game, Tally tally)
         game.Get<LevelFailed>().AddListener(_ => tally.Note("levels given up"));
         game.Get<BoosterUsed>().AddListener(_ => tally.Note("boosters used"));
         game.Get<TutorialStepCompleted>().AddListener(_ => tally.Note("tutorials completed"));
-        game.Get<DailyBonusCollected>().AddListener(_ => tally.Note("daily bonuses"));
+        game.Get<DailyBonusCollected>().AddListener((_, _) => tally.Note("daily bonuses"));
         game.Get<OfferShowedSignal>().AddListener(_ => tally.Note("offers shown"));
+        game.Get<InterstitialAdStarted>().AddListener(_ => tally.Note("interstitials"));
+        game.Get<RewardedAdStarted>().AddListener(_ => tally.Note("rewarded ads"));
     }
 }
 

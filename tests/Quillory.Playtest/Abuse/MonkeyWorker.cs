@@ -86,7 +86,20 @@ internal sealed class MonkeyWorker(int actions) : IDisposable
     private Process Start()
     {
         string[] arguments = [typeof(MonkeyWorker).Assembly.Location, "monkey", "worker", $"{actions}"];
-        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardInput = true, RedirectStandardOutput = true };
+        var start = new ProcessStartInfo("dotnet", arguments)
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+
+            // Every core has a worker, so whatever the runtime does on the side is time taken from another one.
+            Environment =
+            {
+                ["DOTNET_TieredPGO"] = "0",
+                ["DOTNET_gcConcurrent"] = "0",
+                ["DOTNET_GCgen0size"] = "0x4000000",
+                ["DOTNET_ThreadPool_UnfairSemaphoreSpinLimit"] = "0",
+            },
+        };
         if (Directory.Exists(MemoryDisk))
         {
             // Every save is flushed, which on a real disk would take longer than all the play.

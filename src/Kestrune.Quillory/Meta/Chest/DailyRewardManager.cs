@@ -31,7 +31,19 @@ public sealed class DailyRewardManager : SaveableComponent<DailyRewardSave>, IDa
 
     public Money RewardForAd => (Config.Data.DailyRewardForAd * LevelPrice).Of<Coins>();
 
-    public TimeSpan TimeToNextRewardForAd => state.LastTimeRewardForAdCollect + AdCooldown - WallClock.UtcNow;
+    /// <summary>At most the cooldown, or a calendar that was set back would strand a player without coins.</summary>
+    public TimeSpan TimeToNextRewardForAd
+    {
+        get
+        {
+            if (state.LastTimeRewardForAdCollect > WallClock.UtcNow)
+            {
+                StartAdCooldown();
+            }
+
+            return state.LastTimeRewardForAdCollect + AdCooldown - WallClock.UtcNow;
+        }
+    }
 
     public bool Available => LevelProvider.CurrentLevelNumber >= Config.Data.UnlockLevel;
 
@@ -66,8 +78,7 @@ public sealed class DailyRewardManager : SaveableComponent<DailyRewardSave>, IDa
     public void DailyRewardForAdCollect()
     {
         Wallet.Add(RewardForAd, "AdReward_DailyRewardForAd");
-        state = state with { LastTimeRewardForAdCollect = WallClock.UtcNow };
-        ScheduleSave();
+        StartAdCooldown();
     }
 
     public override DailyRewardSave Serialize() => state;
@@ -79,4 +90,10 @@ public sealed class DailyRewardManager : SaveableComponent<DailyRewardSave>, IDa
         LastTimeCollect = WallClock.UtcNow.AddDays(-1),
         LastTimeRewardForAdCollect = state.LastTimeRewardForAdCollect - AdCooldown,
     };
+
+    private void StartAdCooldown()
+    {
+        state = state with { LastTimeRewardForAdCollect = WallClock.UtcNow };
+        ScheduleSave();
+    }
 }
