@@ -47,21 +47,8 @@ public sealed class RealGame : IDisposable
 
     public SaveFile Save { get; }
 
-    /// <summary>The coins on disk, or null in the moment between two saves when there is no file.</summary>
-    public int? SavedCoins
-    {
-        get
-        {
-            try
-            {
-                return (int)Save.Section<WalletSaveData>().Accounts.Single(a => a.Type == nameof(Coins)).Amount;
-            }
-            catch (FileNotFoundException)
-            {
-                return null;
-            }
-        }
-    }
+    /// <inheritdoc cref="Saved"/>
+    public int? SavedCoins => (int?)Saved<WalletSaveData>()?.Accounts.Single(a => a.Type == nameof(Coins)).Amount;
 
     /// <summary>Runs since the process was started.</summary>
     public Stopwatch Age { get; }
@@ -74,6 +61,20 @@ public sealed class RealGame : IDisposable
     private VirtualDisplay Display => display ?? throw new InvalidOperationException("The game has no display.");
 
     private long WindowId => long.Parse(Display.Do($"search --name ^Quillory$"));
+
+    /// <summary>What is on disk, or null in the moment between two saves when there is no file.</summary>
+    public T? Saved<T>()
+        where T : class, ISaveComponent
+    {
+        try
+        {
+            return Save.Section<T>();
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
+        }
+    }
 
     public RealGame WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
@@ -108,9 +109,9 @@ public sealed class RealGame : IDisposable
     }
 
     /// <summary>Presses and releases with no time between, as a touchpad does.</summary>
-    public RealGame Click(Vector2 pixel)
+    public RealGame Click(Vector2 pixel, int times = 1)
     {
-        Display.Do($"mousemove {pixel.X:0} {pixel.Y:0} mousedown 1 mouseup 1");
+        Display.Do($"mousemove {pixel.X:0} {pixel.Y:0} click --repeat {times} --delay {(times > 1 ? 15 : 0)} 1");
         return this;
     }
 

@@ -48,12 +48,13 @@ public sealed class Rehearsal : IDisposable
     }
 
     /// <summary>Repeats the clicks, and fails unless the real game's save ends with the rehearsal's coins.</summary>
-    public void Perform(RealGame real)
+    public void Perform(RealGame real, Action? afterClick = null)
     {
         real.WaitForGameScene();
         foreach (var (pause, pixel) in clicks)
         {
             real.Pause(pause).Click(pixel);
+            afterClick?.Invoke();
         }
 
         real.WaitUntil(() => real.SavedCoins == coinsAtEnd, $"the rehearsal's {coinsAtEnd} coins");

@@ -35,8 +35,7 @@ internal static class MonkeyCommand
         }
 
         var failed = outcomes.Where(outcome => outcome.Failure is not null).Select(o => o.Seed).Order().ToList();
-        Console.WriteLine();
-        total.ToList().ForEach(line => Console.WriteLine($"{line.Key,-24}{line.Value,10}"));
+        Console.WriteLine($"\n{total}");
         Console.WriteLine(
             $"{total.GetValueOrDefault("actions")} actions over {seeds.Length} seeds in {watch.Elapsed.TotalSeconds:0} s, "
             + $"{failed.Count} failed {string.Join(' ', failed)}".TrimEnd());

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Kestrune.Quillory.Play;
 using Newtonsoft.Json;
 using Solvane.Configs;
 
@@ -15,7 +16,7 @@ public sealed class ShippedKeysTests
     [InlineData("42", true)]
     [InlineData("[true]", true)]
     [InlineData("""[{ "Id": "cut sho""", true)]
-    public void The_game_starts_on_the_local_values_and_the_log_names_each_key(string? served, bool isError)
+    public void The_game_starts_and_plays_on_the_local_values_and_the_log_names_each_key(string? served, bool isError)
     {
         using var game = Game.Start();
         var (keys, localValues) = (KeysReadBy(game), ValuesOf(game));
@@ -34,6 +35,8 @@ public sealed class ShippedKeysTests
 
         Assert.Equal(localValues, ValuesOf(game));
         Assert.Empty(keys.Except(notices.SelectMany(line => line.Message.Split(' ', ',', '.', ';'))));
+        Assert.Equal(2, game.WaitForLevel().Win().Press("NextLevelButton").WaitFor<LevelGoalWindow>().Settle()
+            .PayAndStart().LevelNumber);
     }
 
     private static IEnumerable<(ConfigPropertyAttribute Marker, object? Value)> PropertiesOf(Game game) =>

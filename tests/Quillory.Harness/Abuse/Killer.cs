@@ -1,0 +1,104 @@
+using System.Diagnostics;
+using Kestrune.Quillory.Levels;
+using Solvane.Persistence;
+
+namespace Quillory.Harness;
+
+/// <summary>
+/// Kills the real executable while it writes a save, again and again on one data folder. The debug panel's reroll of
+/// the missions provides the saves: every click on it earns coins, so a later save is known by its larger balance.
+/// </summary>
+public sealed class Killer : IDisposable
+{
+    private const int Level = Game.OrdinaryLevel;
+    private const int ClicksPerBurst = 10;
+
+    private static readonly TimeSpan LongestDelay = TimeSpan.FromMilliseconds(2);
+
+    private readonly TemporaryFolder data = new();
+    private readonly VirtualDisplay display = new(GameSetup.DefaultWindow);
+    private readonly Dice dice;
+    private readonly Vector2 button;
+    private int coinsSaved;
+
+    public Killer(int seed)
+    {
+        dice = new Dice(seed);
+        using var game = Game.AtHome(Level, setup: new GameSetup { DataFolder = data.Path }.Debugging());
+        button = Screen.ToPixel(game.CompleteTutorials().OpenDebugPanel().Find("Reroll").WorldRect.Center);
+        coinsSaved = game.Coins;
+    }
+
+    /// <summary>In which step of a save the kills fell.</summary>
+    public Tally Tally { get; } = new();
+
+    private bool IsWriting => File.Exists(data.PathOf($"{LocalSaveWorker.FileName}.tmp"));
+
+    /// <summary>Throws as soon as a start lacks anything that was on disk before the kill.</summary>
+    public void Kill(int times)
+    {
+        for (var kill = 0; kill < times; kill++)
+        {
+            using var game = StartAndCheckProgress();
+            KillWhileSaving(game);
+        }
+
+        StartAndCheckProgress().Dispose();
+    }
+
+    public void Dispose()
+    {
+        display.Dispose();
+        data.Dispose();
+    }
+
+    /// <summary>What the game has loaded shows in the next save that it writes.</summary>
+    private RealGame StartAndCheckProgress()
+    {
+        var game = new RealGame(display, new RealSetup(data.Path) { Arguments = ["--debug"] });
+        try
+        {
+            game.WaitForGameScene().PressKey(Key.F1).Click(button)
+                .WaitUntil(() => game.SavedCoins > coinsSaved && !IsWriting, $"a save of more than {coinsSaved} coins");
+            var faults = game.LoggedErrors.Concat(Directory.GetFiles(data.Path, "*damaged*")).ToList();
+            return faults is [] && game.Saved<LevelSave>() is null or { CurrentLevel: Level }
+                ? game
+                : throw new PlayException($"The start after a kill lost progress. {string.Join('\n', faults)}");
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    private void KillWhileSaving(RealGame game)
+    {
+        var clicking = Task.Run(() =>
+        {
+            while (!game.Process.HasExited)
+            {
+                game.Click(button, ClicksPerBurst);
+            }
+        });
+        game.Pause(TimeSpan.FromSeconds(dice.Range(0, 0.3f)));
+        coinsSaved = game.SavedCoins ?? coinsSaved;
+
+        // A write may take a millisecond or a twentieth of one: no sleep is that short, and early moments count more.
+        Spin(() => IsWriting, TimeSpan.FromSeconds(30));
+        Spin(() => false, LongestDelay * Math.Pow(dice.Value, 3));
+        game.Stop(ProcessSignal.Kill);
+        clicking.Wait();
+
+        Tally.Note(!game.Save.Exists ? "between the two renames" : IsWriting ? "with a save unfinished" : "just after one");
+        coinsSaved = Math.Max(coinsSaved, game.SavedCoins ?? 0);
+    }
+
+    private static void Spin(Func<bool> isOver, TimeSpan longest)
+    {
+        for (var watch = Stopwatch.StartNew(); !isOver() && watch.Elapsed < longest;)
+        {
+            Thread.SpinWait(20);
+        }
+    }
+}
