@@ -96,7 +96,9 @@ public sealed class Monkey : IDisposable
             (5, 20, TurnWheel),
             (5, 20, Hover),
             (10, 40, Wait),
+            (0, 80, Stall),
             (1, 10, JumpCalendar),
+            (0, 4, UpsetAdNetwork),
             (1, 4, Resize),
             (1, 4, Minimise),
             (1, 3, Restart),
@@ -132,6 +134,15 @@ public sealed class Monkey : IDisposable
     private void Hover() => InputQueue.PointerMoved(Screen.ToPixel(AnyButton()));
 
     private void Wait() => Game.Wait(dice.Pick([0.3f, 0.5f, 1, 1, 2, 6]));
+
+    /// <summary>One long frame: waits in real time run on, while animations move by a quarter second at most.</summary>
+    private void Stall()
+    {
+        Game.Clock.Advance(TimeSpan.FromSeconds(dice.Pick([0.05, 0.1, 0.25, 0.25, 1, 3])));
+        Game.Frames();
+    }
+
+    private void UpsetAdNetwork() => Game.FailAdShows(dice.Value < 0.5f).FailAdLoads(dice.Value < 0.5f);
 
     private void JumpCalendar() => Game.Skip(dice.Pick(Jumps) * dice.Pick([1, 1, -1]));
 
@@ -176,6 +187,7 @@ public sealed class Monkey : IDisposable
 
     private void CheckForDeadEnd()
     {
+        Game.FailAdShows(false).FailAdLoads(false);
         guide.StartAndPlayLevel();
         Tally.Note("dead-end checks");
     }

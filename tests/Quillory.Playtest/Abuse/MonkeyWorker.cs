@@ -71,8 +71,10 @@ internal sealed class MonkeyWorker(int actions) : IDisposable
         }
         catch (Exception failure)
         {
+            // Whatever else a failed game logs must not stop its picture.
+            monkey.Game.Log.ExpectError("");
+            Log.Exception(failure);
             var evidence = Path.Combine(Pictures, $"seed-{seed}");
-            monkey.Game.Log.TolerateError("");
             monkey.Game.SavePicture($"{evidence}.png");
             File.WriteAllLines($"{evidence}.log", monkey.Game.Log.Lines.Select(line => line.Message));
             return new Outcome(
