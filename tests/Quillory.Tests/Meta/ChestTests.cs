@@ -69,7 +69,8 @@ public sealed class ChestTests
     [InlineData(5)]
     public void A_player_without_coins_waits_minutes_for_an_ad_even_if_the_calendar_was_set_back(int level)
     {
-        using var game = Game.AtLevel(level).AskToQuit().Press("HomeButton").WaitFor<LevelGoalWindow>().Settle();
+        using var game = Game.AtLevel(level);
+        game.AskToQuit().Press("HomeButton").WaitFor<LevelGoalWindow>().Settle();
         game.Press("CloseButton").PressWhenReady("FreeCoinsButton").WatchAd().SetCoins(0);
 
         Assert.False(game.Skip(TimeSpan.FromDays(-400)).Settle().CanPress("FreeCoinsButton"));
