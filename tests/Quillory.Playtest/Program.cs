@@ -9,6 +9,8 @@ var root = new RootCommand("Looks at Quillory, plays it and measures it.")
 {
     GalleryCommand.Create(),
     CampaignCommand.Create(),
+    MonkeyCommand.Create(),
+    KillCommand.Create(),
     BenchCommand.Create(),
     LevelsCommand.Create(),
     StressScene.Create(),

@@ -1,5 +1,5 @@
 using Kestrune.Quillory.Field;
-using Kestrune.Quillory.Play;
+using Quillory.Harness.Campaign;
 using SkiaSharp;
 
 namespace Quillory.Harness;
@@ -25,15 +25,15 @@ public sealed class Monkey : IDisposable
 
     private readonly Dice dice;
     private readonly GameAudit audit;
-    private readonly Guide guide;
+    private readonly Player player;
     private readonly List<Action> habits;
 
     public Monkey(int seed)
     {
         dice = new Dice(seed);
-        Game = RandomPlayer.Start(seed, dice);
+        Game = RandomSave.Start(seed, dice);
         audit = new GameAudit(Game, Tally);
-        guide = new Guide(Game, dice);
+        player = new Player(Game, seed);
         habits = ChooseHabits();
     }
 
@@ -85,7 +85,7 @@ public sealed class Monkey : IDisposable
     {
         (int Least, int Most, Action Act)[] weights =
         [
-            (100, 900, guide.Step),
+            (100, 900, player.Act),
             (60, 300, TapButton),
             (20, 120, TapStack),
             (20, 100, DoubleTapButton),
@@ -188,7 +188,7 @@ public sealed class Monkey : IDisposable
     private void CheckForDeadEnd()
     {
         Game.FailAdShows(false).FailAdLoads(false);
-        guide.StartAndPlayLevel();
+        player.MoveInNewLevel();
         Tally.Note("dead-end checks");
     }
 

@@ -32,7 +32,7 @@ public sealed partial class Player
         {
             AimJoker(stacks);
         }
-        else if (WandersOff)
+        else if (WandersOff || (wantsOut && !game.TutorialRuns))
         {
             Quit();
         }

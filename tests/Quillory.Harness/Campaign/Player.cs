@@ -1,3 +1,5 @@
+using Kestrune.Quillory.Field;
+using Kestrune.Quillory.Levels;
 using Kestrune.Quillory.Meta;
 using Kestrune.Quillory.Play;
 using Kestrune.Quillory.Tutorials;
@@ -19,6 +21,7 @@ public sealed partial class Player(Game game, int seed = 1)
 
     private readonly Dice dice = new(seed);
     private TimeSpan lastUnguided;
+    private bool wantsOut;
 
     /// <summary>The window that has the player's attention; notices pass by themselves.</summary>
     private Window? Foremost =>
@@ -41,6 +44,32 @@ public sealed partial class Player(Game game, int seed = 1)
         return Foremost is LevelCompleteWindow;
     }
 
+    /// <summary>Gives up any level that is under way, starts another and makes a move in it.</summary>
+    public Player MoveInNewLevel()
+    {
+        var hasMoved = false;
+        wantsOut = true;
+        game.Get<LevelStarted>().AddOnce(_ =>
+        {
+            wantsOut = false;
+            game.Get<CardsMoved>().AddOnce(_ => hasMoved = true);
+        });
+        return PlayUntil(() => hasMoved, "a move in a new level");
+    }
+
+    /// <summary>Does the one thing that the screen calls for, if it takes input yet.</summary>
+    public void Act()
+    {
+        if (game.ShowsAd || game.ShowsOffer || game.Shows("CancelPurchaseButton"))
+        {
+            PressFirst("CloseAdButton", "CancelPurchaseButton", "CloseOfferButton");
+        }
+        else if (!HeedsTutorial())
+        {
+            Answer(Foremost);
+        }
+    }
+
     private Player PlayUntil(Func<bool> isReached, string goal)
     {
         var deadline = game.WaitUntil(() => game.HasStarted).Clock.Elapsed + Patience;
@@ -59,19 +88,6 @@ public sealed partial class Player(Game game, int seed = 1)
         }
 
         return this;
-    }
-
-    /// <summary>Does the one thing that the screen calls for, if it takes input yet.</summary>
-    private void Act()
-    {
-        if (game.ShowsAd || game.ShowsOffer || game.Shows("CancelPurchaseButton"))
-        {
-            PressFirst("CloseAdButton", "CancelPurchaseButton", "CloseOfferButton");
-        }
-        else if (!HeedsTutorial())
-        {
-            Answer(Foremost);
-        }
     }
 
     private bool HeedsTutorial()

@@ -11,14 +11,7 @@ internal static class CampaignCommand
     {
         var seed = new Option<int>("--seed") { Description = "Decides the life.", DefaultValueFactory = _ => 1 };
         var levels = new Option<int>("--levels") { Description = "Levels to win.", DefaultValueFactory = _ => 100 };
-        levels.Validators.Add(given =>
-        {
-            if (given.GetValue(levels) < 1)
-            {
-                given.AddError("--levels must be at least 1.");
-            }
-        });
-        var command = new CliCommand("campaign", "Plays as a new player does, by pointer.") { seed, levels };
+        var command = new CliCommand("campaign", "Plays as a new player does, by pointer.") { seed, levels.AtLeastOne() };
         command.SetAction(given => Run(given.GetValue(seed), given.GetValue(levels)));
         return command;
     }

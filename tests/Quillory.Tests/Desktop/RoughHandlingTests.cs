@@ -8,7 +8,7 @@ namespace Quillory.Tests.Desktop;
 [Trait("Category", "RealWindow")]
 public sealed class RoughHandlingTests : IDisposable
 {
-    private const int Level = 10;
+    private const int Level = 7;
 
     private readonly VirtualDisplay display = new(GameSetup.DefaultWindow);
     private readonly TemporaryFolder data = new();

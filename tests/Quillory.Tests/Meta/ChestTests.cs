@@ -1,5 +1,4 @@
 using Kestrune.Quillory.Meta;
-using Kestrune.Quillory.Play;
 
 namespace Quillory.Tests.Meta;
 
@@ -62,18 +61,5 @@ public sealed class ChestTests
 
         game.SetCoins(0).Skip(TimeSpan.FromMinutes(5)).PressWhenReady("FreeCoinsButton").WatchAd();
         Assert.Equal(0, game.OpenGoal().PayAndStart().Coins);
-    }
-
-    [Theory]
-    [InlineData(1)]
-    [InlineData(5)]
-    public void A_player_without_coins_waits_minutes_for_an_ad_even_if_the_calendar_was_set_back(int level)
-    {
-        using var game = Game.AtLevel(level);
-        game.AskToQuit().Press("HomeButton").WaitFor<LevelGoalWindow>().Settle();
-        game.Press("CloseButton").PressWhenReady("FreeCoinsButton").WatchAd().SetCoins(0);
-
-        Assert.False(game.Skip(TimeSpan.FromDays(-400)).Settle().CanPress("FreeCoinsButton"));
-        game.Skip(TimeSpan.FromMinutes(5)).PressWhenReady("FreeCoinsButton").WatchAd().OpenGoal().PayAndStart();
     }
 }

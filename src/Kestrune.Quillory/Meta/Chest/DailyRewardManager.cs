@@ -31,19 +31,7 @@ public sealed class DailyRewardManager : SaveableComponent<DailyRewardSave>, IDa
 
     public Money RewardForAd => (Config.Data.DailyRewardForAd * LevelPrice).Of<Coins>();
 
-    /// <summary>At most the cooldown, or a calendar that was set back would strand a player without coins.</summary>
-    public TimeSpan TimeToNextRewardForAd
-    {
-        get
-        {
-            if (state.LastTimeRewardForAdCollect > WallClock.UtcNow)
-            {
-                StartAdCooldown();
-            }
-
-            return state.LastTimeRewardForAdCollect + AdCooldown - WallClock.UtcNow;
-        }
-    }
+    public TimeSpan TimeToNextRewardForAd => state.LastTimeRewardForAdCollect + AdCooldown - WallClock.UtcNow;
 
     public bool Available => LevelProvider.CurrentLevelNumber >= Config.Data.UnlockLevel;
 
@@ -78,7 +66,8 @@ public sealed class DailyRewardManager : SaveableComponent<DailyRewardSave>, IDa
     public void DailyRewardForAdCollect()
     {
         Wallet.Add(RewardForAd, "AdReward_DailyRewardForAd");
-        StartAdCooldown();
+        state = state with { LastTimeRewardForAdCollect = WallClock.UtcNow };
+        ScheduleSave();
     }
 
     public override DailyRewardSave Serialize() => state;
@@ -90,10 +79,4 @@ public sealed class DailyRewardManager : SaveableComponent<DailyRewardSave>, IDa
         LastTimeCollect = WallClock.UtcNow.AddDays(-1),
         LastTimeRewardForAdCollect = state.LastTimeRewardForAdCollect - AdCooldown,
     };
-
-    private void StartAdCooldown()
-    {
-        state = state with { LastTimeRewardForAdCollect = WallClock.UtcNow };
-        ScheduleSave();
-    }
 }

@@ -5,7 +5,7 @@ using Solvane.Economy;
 namespace Quillory.Harness;
 
 /// <summary>A player at any stage of the campaign, rich or broke, anywhere in the world, with every feature on.</summary>
-internal static class RandomPlayer
+internal static class RandomSave
 {
     /// <summary>A little past the last level, where the campaign repeats.</summary>
     private const int Stages = 104;
