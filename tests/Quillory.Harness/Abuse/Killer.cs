@@ -85,12 +85,12 @@ public sealed class Killer : IDisposable
         coinsSaved = game.SavedCoins ?? coinsSaved;
 
         // A write may take a millisecond or a twentieth of one: no sleep is that short, and early moments count more.
-        Spin(() => IsWriting, TimeSpan.FromSeconds(30));
+        Spin(() => IsWriting, TimeSpan.FromSeconds(3));
         Spin(() => false, LongestDelay * Math.Pow(dice.Value, 3));
         game.Stop(ProcessSignal.Kill);
         clicking.Wait();
 
-        Tally.Note(!game.Save.Exists ? "between the two renames" : IsWriting ? "with a save unfinished" : "just after one");
+        Tally.Note(!game.Save.Exists ? "between the renames" : IsWriting ? "amid the write" : "between two saves");
         coinsSaved = Math.Max(coinsSaved, game.SavedCoins ?? 0);
     }
 

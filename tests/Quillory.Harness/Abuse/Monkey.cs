@@ -28,13 +28,16 @@ public sealed class Monkey : IDisposable
     private readonly Player player;
     private readonly List<Action> habits;
 
+    /// <summary>One purchase ends both poverty and the interstitials, so most monkeys make none on purpose.</summary>
+    private readonly bool buysThings;
+
     public Monkey(int seed)
     {
         dice = new Dice(seed);
         Game = RandomSave.Start(seed, dice);
         audit = new GameAudit(Game, Tally);
         player = new Player(Game, seed);
-        habits = ChooseHabits();
+        (habits, buysThings) = (ChooseHabits(), dice.Value < 0.3f);
     }
 
     public Game Game { get; }
@@ -88,6 +91,7 @@ public sealed class Monkey : IDisposable
             (100, 900, player.Act),
             (60, 300, TapButton),
             (20, 120, TapStack),
+            (0, 30, RiffleDeck),
             (20, 100, DoubleTapButton),
             (10, 60, TapTwoButtonsAtOnce),
             (10, 80, TapAnywhere),
@@ -108,7 +112,17 @@ public sealed class Monkey : IDisposable
 
     private void TapButton() => Game.TapAt(AnyButton());
 
-    private void TapStack() => Game.TapAt(AnyOf<CardStackView>());
+    private void TapStack() => Game.TapAt(FirstInReach(Shuffled(SceneManager.FindAll<CardStackView>())));
+
+    /// <summary>An empty deck opens the rarest states: the roll-back, extra cards and the stuck level.</summary>
+    private void RiffleDeck()
+    {
+        for (var taps = dice.Range(1, 30); taps > 0 && Game.CanPress("FieldDeckButton"); taps--)
+        {
+            Game.Press("FieldDeckButton").Frames(dice.Range(0, 30));
+            audit.Check();
+        }
+    }
 
     private void TapAnywhere() => Game.TapAt(Anywhere());
 
@@ -192,13 +206,18 @@ public sealed class Monkey : IDisposable
         Tally.Note("dead-end checks");
     }
 
-    private Vector2 AnyButton() => AnyOf<Button>();
+    /// <summary>Namesakes count as one, or the many stacks would crowd out the few other buttons.</summary>
+    private Vector2 AnyButton()
+    {
+        var kinds = SceneManager.FindAll<Button>().GroupBy(button => button.Node.Name)
+            .Where(kind => buysThings || kind.Key != "ConfirmPurchaseButton");
+        return FirstInReach(Shuffled(kinds).SelectMany(Shuffled));
+    }
 
-    /// <summary>The middle of one that the pointer reaches, if there is any.</summary>
-    private Vector2 AnyOf<T>()
-        where T : Component =>
-        SceneManager.FindAll<T>().OrderBy(_ => dice.Value).FirstOrDefault(Game.CanReach)?.Node.WorldRect.Center
-        ?? Anywhere();
+    private Vector2 FirstInReach(IEnumerable<Component> targets) =>
+        targets.FirstOrDefault(Game.CanReach)?.Node.WorldRect.Center ?? Anywhere();
+
+    private IEnumerable<T> Shuffled<T>(IEnumerable<T> items) => items.OrderBy(_ => dice.Value);
 
     /// <summary>A little past the canvas too, where a resized window shows its backdrop.</summary>
     private Vector2 Anywhere() => Screen.Size * new Vector2(dice.Range(-0.52f, 0.52f), dice.Range(-0.52f, 0.52f));

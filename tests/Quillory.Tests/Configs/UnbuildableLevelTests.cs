@@ -17,6 +17,7 @@ public sealed class UnbuildableLevelTests
         var (sound, save) = (game.Setup, game.Quit().Save.Bytes);
         game.Log.ExpectError("Critical error occured during save applying");
         game.Log.ExpectError("GetLevelByNumber");
+        game.Log.ExpectError("Could not insert into");
 
         game.Setup = sound.WithConfig(key, value);
         game.Relaunch().WaitUntil(() => game.Texts.Contains("Quillory could not start")).Wait(1).Quit();

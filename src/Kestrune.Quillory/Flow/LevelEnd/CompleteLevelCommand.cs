@@ -16,7 +16,9 @@ public sealed class CompleteLevelCommand : Command
     public override void Execute()
     {
         LevelProvider.TryUnlockNextLevel();
-        LevelProvider.TryMoveToNextLevel();
+
+        // A next level that cannot be built must not leave the player on the cleared field.
+        Log.Guard(() => LevelProvider.TryMoveToNextLevel());
         SaveRequested.Dispatch();
         UiBuilder.CreateWindowWithOptions<LevelCompleteWindow>(
             new LevelEndWindowOptions { Data = Level.CurrentLevelResultData! });
