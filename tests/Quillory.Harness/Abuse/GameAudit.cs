@@ -9,21 +9,19 @@ using Solvane.Monetization;
 
 namespace Quillory.Harness;
 
-/// <summary>What must hold whatever the player does, across restarts. It starts with its first <see cref="Restart()"/>.</summary>
+/// <summary>What must hold whatever the player does, across restarts. It begins with the first of them.</summary>
 internal sealed class GameAudit(Game game, Tally tally)
 {
     private FieldAudit field = null!;
 
     private Progress Progress => new(
         game.LevelNumber,
-        ((Wallet)game.Get<IWallet>()).Serialize().Accounts.ToDictionary(account => account.Type, account => (double)account.Amount),
+        ((Wallet)game.Get<IWallet>()).Serialize().Accounts.ToDictionary(a => a.Type, a => (double)a.Amount),
         [.. game.CompletedTutorials]);
-
-    public void Restart() => Restart(interruption: null);
 
     /// <summary>Quits and starts again; nothing that the player had may be gone.</summary>
     /// <param name="interruption">Plays a first start for as long as that is to last.</param>
-    public void Restart(Action? interruption)
+    public void Restart(Action? interruption = null)
     {
         var before = Progress;
         if (interruption is not null)
@@ -61,7 +59,7 @@ internal sealed class GameAudit(Game game, Tally tally)
     /// <summary>The tally shows how deep the play went.</summary>
     private void Watch()
     {
-        game.Get<AccountValueChanged>().AddListener(c => Require(c.Value >= 0, $"the balance of {c.Type} is {c.Value}"));
+        game.Get<AccountValueChanged>().AddListener(c => Require(c.Value >= 0, $"{c.Type} fell to {c.Value}"));
         game.Get<LevelStarted>().AddListener(_ => tally.Note("levels started"));
         game.Get<LevelCompleted>().AddListener(_ => tally.Note("levels won"));
         game.Get<LevelFailed>().AddListener(_ => tally.Note("levels given up"));

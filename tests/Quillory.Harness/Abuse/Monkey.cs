@@ -72,7 +72,7 @@ public sealed class Monkey : IDisposable
             }
         }
 
-        Do(audit.Restart);
+        Do(Restart);
     }
 
     public void Dispose() => Game.Dispose();
@@ -83,7 +83,7 @@ public sealed class Monkey : IDisposable
         action();
     }
 
-    /// <summary>Each action as often as the dice say, so that one seed wins levels and another never leaves home.</summary>
+    /// <summary>Each action as often as the dice say, so that one seed wins levels and another dawdles.</summary>
     private List<Action> ChooseHabits()
     {
         (int Least, int Most, Action Act)[] weights =
@@ -174,22 +174,14 @@ public sealed class Monkey : IDisposable
         GameEngine.Current.Paused.Dispatch(false);
     }
 
-    /// <summary>Now and then it first breaks a start off, after tapping at the splash.</summary>
-    private void Restart()
+    /// <summary>Now and then it first breaks a start off.</summary>
+    private void Restart() => audit.Restart(interruption: dice.Value < 0.2f ? TapAtSplash : null);
+
+    private void TapAtSplash()
     {
-        if (dice.Value < 0.2f)
+        for (var taps = dice.Range(0, 40); taps > 0 && !Game.HasStarted; taps--)
         {
-            audit.Restart(interruption: () =>
-            {
-                for (var taps = dice.Range(0, 40); taps > 0 && !Game.HasStarted; taps--)
-                {
-                    TapAnywhere();
-                }
-            });
-        }
-        else
-        {
-            audit.Restart();
+            TapAnywhere();
         }
     }
 

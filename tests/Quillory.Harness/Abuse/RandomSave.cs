@@ -4,7 +4,7 @@ using Solvane.Economy;
 
 namespace Quillory.Harness;
 
-/// <summary>A player at any stage of the campaign, rich or broke, anywhere in the world, with every feature on.</summary>
+/// <summary>A save at any stage of the campaign, rich or broke, in any time zone, with every feature on.</summary>
 internal static class RandomSave
 {
     /// <summary>A little past the last level, where the campaign repeats.</summary>
@@ -37,7 +37,7 @@ internal static class RandomSave
         Seed = seed,
         WindowSize = dice.Pick([GameSetup.DefaultWindow, GameSetup.NarrowestWindow, GameSetup.WidestWindow]),
         UtcNow = new GameSetup().UtcNow.AddHours(dice.Range(0, 366 * 24)),
-        Zone = TimeZoneInfo.CreateCustomTimeZone("Elsewhere", TimeSpan.FromMinutes(30 * dice.Range(-24, 29)), null, null),
+        Zone = TimeZoneInfo.CreateCustomTimeZone("Far", TimeSpan.FromHours(dice.Range(-24, 29) / 2.0), null, null),
         Options = new() { Language = dice.Pick(["English", "German", "Spanish", "Russian"]) },
     };
 }

@@ -7,9 +7,9 @@ internal static class KillCommand
 {
     public static CliCommand Create()
     {
-        var times = new Option<int>("--times") { Description = "How many kills.", DefaultValueFactory = _ => 100 };
+        var times = Counts.Option("--times", "How many kills.", 100);
         var seed = new Option<int>("--seed") { Description = "Decides the moments.", DefaultValueFactory = _ => 1 };
-        var command = new CliCommand("kill", "Kills the real game while it saves.") { times.AtLeastOne(), seed };
+        var command = new CliCommand("kill", "Kills the real game while it saves.") { times, seed };
         command.SetAction(given => Run(given.GetValue(times), given.GetValue(seed)));
         return command;
     }

@@ -7,18 +7,22 @@ namespace Quillory.Playtest.Abuse;
 /// <summary>Lets a <see cref="Monkey"/> loose for each seed, spread over processes, as each holds one engine.</summary>
 internal static class MonkeyCommand
 {
+    private const int DefaultSeeds = 250;
+
     public static CliCommand Create()
     {
         var seed = new Option<int?>("--seed") { Description = "Replays this seed alone, or starts --seeds at it." };
-        var seeds = new Option<int?>("--seeds") { Description = "How many seeds to play. [default: 250]" }.AtLeastOne();
-        var actions = new Option<int?>("--actions") { Description = "Actions per seed. [default: 4000]" }.AtLeastOne();
-        var workers = new Option<int?>("--workers") { Description = "Processes. [default: one per core]" }.AtLeastOne();
+        var seeds = new Option<int?>("--seeds") { Description = $"Seeds [default: {DefaultSeeds}]" }.AtLeastOne();
+        var actions = Counts.Option("--actions", "Actions per seed.", 4000);
+        var workers = Counts.Option("--workers", "Processes.", Environment.ProcessorCount);
         var command = new CliCommand("monkey", "Abuses the game at random.") { seed, seeds, actions, workers };
         command.Add(MonkeyWorker.Create());
-        command.SetAction(given => Run(
-            [.. Enumerable.Range(given.GetValue(seed) ?? 1, given.GetValue(seeds) ?? (given.GetValue(seed) is null ? 250 : 1))],
-            given.GetValue(actions) ?? 4000,
-            given.GetValue(workers) ?? Environment.ProcessorCount));
+        command.SetAction(given =>
+        {
+            var first = given.GetValue(seed);
+            var count = given.GetValue(seeds) ?? (first is null ? DefaultSeeds : 1);
+            return Run([.. Enumerable.Range(first ?? 1, count)], given.GetValue(actions), given.GetValue(workers));
+        });
         return command;
     }
 
@@ -37,8 +41,8 @@ internal static class MonkeyCommand
         var failed = outcomes.Where(outcome => outcome.Failure is not null).Select(o => o.Seed).Order().ToList();
         Console.WriteLine($"\n{total}");
         Console.WriteLine(
-            $"{total.GetValueOrDefault("actions")} actions over {seeds.Length} seeds in {watch.Elapsed.TotalSeconds:0} s, "
-            + $"{failed.Count} failed {string.Join(' ', failed)}".TrimEnd());
+            $"{total.GetValueOrDefault("actions")} actions over {seeds.Length} seeds "
+            + $"in {watch.Elapsed.TotalSeconds:0} s, {failed.Count} failed {string.Join(' ', failed)}".TrimEnd());
         return failed.Count == 0 ? 0 : 1;
 
         async Task Work()

@@ -10,8 +10,8 @@ internal static class CampaignCommand
     public static CliCommand Create()
     {
         var seed = new Option<int>("--seed") { Description = "Decides the life.", DefaultValueFactory = _ => 1 };
-        var levels = new Option<int>("--levels") { Description = "Levels to win.", DefaultValueFactory = _ => 100 };
-        var command = new CliCommand("campaign", "Plays as a new player does, by pointer.") { seed, levels.AtLeastOne() };
+        var levels = Counts.Option("--levels", "Levels to win.", 100);
+        var command = new CliCommand("campaign", "Plays as a new player does, by pointer.") { seed, levels };
         command.SetAction(given => Run(given.GetValue(seed), given.GetValue(levels)));
         return command;
     }

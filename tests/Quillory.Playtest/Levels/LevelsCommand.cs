@@ -9,9 +9,9 @@ internal static class LevelsCommand
     public static CliCommand Create()
     {
         var only = new Option<int?>("--level") { Description = "Only the level with this number." };
-        var games = new Option<int>("--games") { Description = "Games per level.", DefaultValueFactory = _ => 1000 };
+        var games = Counts.Option("--games", "Games per level.", 1000);
         var seed = new Option<int>("--seed") { Description = "Decides the deals.", DefaultValueFactory = _ => 1 };
-        var command = new CliCommand("levels", "Measures each level's difficulty.") { only, games.AtLeastOne(), seed };
+        var command = new CliCommand("levels", "Measures each level's difficulty.") { only, games, seed };
         command.SetAction(given => Run(given.GetValue(only), given.GetValue(games), given.GetValue(seed)));
         return command;
     }

@@ -8,7 +8,7 @@ public sealed class UnbuildableLevelTests
     [Theory]
     [InlineData("levels_order", """{ "MainLevelsOrder": [] }""")]
     [InlineData("levels_order", """{ "MainLevelsOrder": ["Nowhere"] }""")]
-    [InlineData("levels_order", """{ "CyclingEnabled": true, "CyclingStartNumber": 9, "MainLevelsOrder": ["L0001"] }""")]
+    [InlineData("levels_order", """{ "CyclingEnabled": true, "CyclingStartNumber": 0, "MainLevelsOrder": ["A"] }""")]
     [InlineData("level_campaign", """[{ "LevelId": "L0001", "AreaId": "Area_3x2" }]""")]
     [InlineData("level_campaign", """[{ "LevelId": "L0040", "AreaId": "Nowhere" }]""")]
     public void The_start_is_refused_and_the_save_waits_untouched_for_a_better_value(string key, string value)
