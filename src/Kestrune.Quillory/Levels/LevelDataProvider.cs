@@ -6,9 +6,12 @@ namespace Kestrune.Quillory.Levels;
 /// <summary>Keeps the player's progress through the campaign, and the coin totals of the current attempt.</summary>
 public sealed class LevelDataProvider : SaveableComponent<LevelSave>, ILevelProvider
 {
+    private bool isCelebratingWin;
+
     [Inject] public ILevelBuilder LevelBuilder { get; init; } = null!;
     [Inject] public AnalyticsLevelLoaded AnalyticsLevelLoaded { get; init; } = null!;
     [Inject] public AccountValueChanged AccountValueChanged { get; init; } = null!;
+    [Inject] public LevelCompleting LevelCompleting { get; init; } = null!;
 
     public int CurrentLevelNumber { get; private set; }
 
@@ -23,7 +26,15 @@ public sealed class LevelDataProvider : SaveableComponent<LevelSave>, ILevelProv
     public Amount TotalSpent { get; private set; }
 
     [PostConstruct]
-    public void Subscribe() => AccountValueChanged.AddListener(OnAccountValueChanged);
+    public void Subscribe()
+    {
+        AccountValueChanged.AddListener(OnAccountValueChanged);
+        LevelCompleting.AddListener(_ =>
+        {
+            isCelebratingWin = true;
+            ScheduleSave();
+        });
+    }
 
     public Level GetLevelByNumber(int levelNumber, bool checkExisting) =>
         checkExisting && levelNumber == CurrentLevelNumber ? CurrentLevel : LevelBuilder.GetLevelByNumber(levelNumber);
@@ -47,6 +58,7 @@ public sealed class LevelDataProvider : SaveableComponent<LevelSave>, ILevelProv
 
     public bool TryMoveTo(int targetLevelNumber)
     {
+        isCelebratingWin = false;
         if (targetLevelNumber > LastUnlockedLevelNumber)
         {
             Log.Error($"Can't move from level number: {CurrentLevelNumber} to target level number " +
@@ -71,12 +83,17 @@ public sealed class LevelDataProvider : SaveableComponent<LevelSave>, ILevelProv
         ScheduleSave();
     }
 
-    public override LevelSave Serialize() => new()
+    /// <summary>A win is paid seconds before the player moves on; a save with its coins holds the win too.</summary>
+    public override LevelSave Serialize()
     {
-        CurrentLevel = CurrentLevelNumber,
-        LastUnlockedLevel = LastUnlockedLevelNumber,
-        CurrentLevelAttempt = CurrentLevelAttempt,
-    };
+        var level = CurrentLevelNumber + (isCelebratingWin ? 1 : 0);
+        return new LevelSave
+        {
+            CurrentLevel = level,
+            LastUnlockedLevel = Math.Max(LastUnlockedLevelNumber, level),
+            CurrentLevelAttempt = isCelebratingWin ? 0 : CurrentLevelAttempt,
+        };
+    }
 
     public override void Deserialize(LevelSave save, DateTime saveTime)
     {

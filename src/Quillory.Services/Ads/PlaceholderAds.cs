@@ -24,7 +24,7 @@ public sealed class PlaceholderAds(bool areRewarded) : IRewardedAds
 
     public Signal<string, AdReward> RewardReceived { get; } = new();
 
-    /// <summary>Plays a network that has nothing to serve. Turning it on also lets the loaded ads expire.</summary>
+    /// <summary>Plays a network that has nothing to serve. Turning it on also fails the ads that are loaded.</summary>
     public bool FailsToLoad
     {
         get;
@@ -33,6 +33,7 @@ public sealed class PlaceholderAds(bool areRewarded) : IRewardedAds
             field = value;
             if (value)
             {
+                loadedUnits.ToList().ForEach(Load);
                 loadedUnits.Clear();
             }
         }

@@ -9,6 +9,16 @@ namespace Quillory.Tests.Play;
 public sealed class LevelOutcomeTests
 {
     [Fact]
+    public void A_level_stays_won_when_the_game_is_closed_during_the_celebration()
+    {
+        using var game = Game.AtLevel(Layouts.LastPair, number: 4);
+        var coins = game.PlayToEnd().Coins;
+
+        Assert.Equal(4, game.LevelNumber);
+        Assert.Equal((5, coins), (game.Restart().LevelNumber, game.Coins));
+    }
+
+    [Fact]
     public void A_new_player_lands_in_level_one_wins_it_and_is_past_it_next_time()
     {
         using var game = Game.Start().WaitForLevel();
