@@ -129,12 +129,11 @@ public sealed class AdvertiserTests
         Assert.Equal(delays, DelaysUntil(delays.Length));
 
         var loads = 0;
-        unit.Loaded.AddListener((id, _) =>
+        unit.Loaded.AddListener((_, _) =>
         {
             loads++;
             failures.Clear();
             unit.FailsToLoad = true;
-            unit.Load(id);
         });
         unit.FailsToLoad = false;
         game.WaitUntil(() => loads > 0, seconds: 130);
