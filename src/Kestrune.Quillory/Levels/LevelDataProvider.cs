@@ -138,13 +138,3 @@ public sealed class LevelDataProvider : SaveableComponent<LevelSave>, ILevelProv
         }
     }
 }
-
-[SaveComponent("Levels")]
-public sealed record LevelSave : ISaveComponent
-{
-    public int CurrentLevel { get; init; }
-
-    public int LastUnlockedLevel { get; init; }
-
-    public int CurrentLevelAttempt { get; init; }
-}

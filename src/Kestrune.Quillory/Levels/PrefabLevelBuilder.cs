@@ -2,12 +2,6 @@ using System.Text;
 
 namespace Kestrune.Quillory.Levels;
 
-/// <summary>Resolves a level number. Every call builds a new <see cref="Level"/>.</summary>
-public interface ILevelBuilder
-{
-    Level GetLevelByNumber(int levelNumber);
-}
-
 /// <summary>Builds levels from the configuration and the area templates.</summary>
 public sealed class PrefabLevelBuilder : ILevelBuilder
 {

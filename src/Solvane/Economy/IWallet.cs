@@ -21,6 +21,3 @@ public interface IWallet
     /// <summary>Throws unless <see cref="CanSpend"/> holds.</summary>
     void Spend(Money money, string source);
 }
-
-/// <summary>The player asked for more of a currency by pressing its counter.</summary>
-public sealed class BuyMoreCurrency : Signal<ICurrencyType>;

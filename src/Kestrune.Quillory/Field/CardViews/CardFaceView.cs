@@ -4,14 +4,3 @@ namespace Kestrune.Quillory.Field;
 
 /// <summary>What a card shows when it lies face up.</summary>
 public abstract class CardFaceView : Component;
-
-/// <summary>The face of a special card: one picture.</summary>
-public sealed partial class SingleSpriteCardFace : CardFaceView
-{
-    [ObservableProperty]
-    public partial Sprite? FaceSprite { get; set; }
-
-    [Template(CardFacesFactory.SingleSpriteCardFaceTemplatePath + nameof(SingleSpriteCardFace))]
-    internal static SingleSpriteCardFace Build(SingleSpriteCardFace face) =>
-        face.Stretched().With(new Image().Stretched().Bind(face, f => f.FaceSprite));
-}

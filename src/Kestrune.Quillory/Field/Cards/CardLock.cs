@@ -9,13 +9,3 @@ public sealed class CardLock(Sprite sprite, Sprite? backSprite) : SpecialCard(sp
 
     public override byte Encode() => ByteCard.Lock;
 }
-
-/// <summary>Opens any one lock.</summary>
-public sealed class CardKey(Sprite sprite, Sprite? backSprite) : SpecialCard(sprite, backSprite)
-{
-    public override CardType Type => CardType.Key;
-
-    public override bool MatchCard(ICard other) => other.Type == CardType.Lock;
-
-    public override byte Encode() => ByteCard.Key;
-}

@@ -1,11 +1,5 @@
 namespace Kestrune.Quillory.Meta;
 
-/// <summary>A mission has just reached its target.</summary>
-public sealed class MissionCompletedSignal : Signal<IMission>;
-
-/// <summary>Asks for the missions to be shown.</summary>
-public sealed class ShowMissionsWindow : Signal;
-
 /// <summary>A task that counts one kind of event up to a target, and then waits to be collected.</summary>
 public interface IMission
 {

@@ -18,6 +18,3 @@ public interface ITutorialManager
     /// <summary>Has the tutorial window arm every unfinished step. Called once, when the game scene is up.</summary>
     void Init();
 }
-
-/// <summary>A step has completed; this is its name.</summary>
-public sealed class TutorialStepCompleted : Signal<string>;

@@ -122,6 +122,3 @@ public abstract class TutorialStep(string stepName) : View, IUpdatable
         }
     }
 }
-
-/// <summary>Something that a step wants to point at is not there.</summary>
-public sealed class MissingTargetException(string message) : Exception(message);

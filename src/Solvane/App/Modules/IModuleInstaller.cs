@@ -44,15 +44,3 @@ public interface IModuleVerifier
 {
     ModuleVerificationResult Verify();
 }
-
-/// <summary>Injected when the modules start, which creates the services it names, and then prepared.</summary>
-public interface IModuleInitializer
-{
-    void Prepare()
-    {
-    }
-}
-
-/// <summary>Marks an installer that the application installs.</summary>
-[AttributeUsage(AttributeTargets.Class, Inherited = false)]
-public sealed class AutoInstalledModuleAttribute : Attribute;

@@ -22,11 +22,3 @@ public enum AdPlacement
     [Description("DailyBonus_X2")] DailyBonusMultiplier,
     [Description("IAP_Store")] ShopRewardedAd,
 }
-
-public static class EnumExtension
-{
-    /// <summary>The member's description, or its name if it has none.</summary>
-    public static string GetDescription(this Enum value) =>
-        value.GetType().GetField(value.ToString())?.GetCustomAttribute<DescriptionAttribute>()?.Description
-        ?? value.ToString();
-}

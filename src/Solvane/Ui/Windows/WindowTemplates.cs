@@ -7,13 +7,3 @@ public static class WindowTemplates
     public static T WithBackground<T>(this T window)
         where T : Window => window.Configure(it => it.ShowBack = true);
 }
-
-/// <summary>Gives a window class an id for tools.</summary>
-[AttributeUsage(AttributeTargets.Class)]
-public sealed class WindowMetaAttribute(string id) : Attribute
-{
-    public string Id { get; } = id;
-}
-
-/// <summary>No template is registered for a window type.</summary>
-public sealed class WindowNotFoundException(string message) : Exception(message);

@@ -9,11 +9,3 @@ public sealed class InitMissionsCommand : Command
 
     public override void Execute() => MissionsProvider.Init();
 }
-
-/// <summary>The step that follows a completed mission. It shows nothing, so that play is not interrupted.</summary>
-public sealed class OpenMissionCompletedPopUp : Command
-{
-    public override void Execute()
-    {
-    }
-}

@@ -18,12 +18,6 @@ public sealed class LocalizedText(string key) : Component
     private void Translate() => Node.Require<Label>().Text = L10n.Localize(Key);
 }
 
-/// <summary>A note for translators on which key a node's text comes from, where code sets that text.</summary>
-public sealed class LocalizationHint(string localizationKeyHint) : Component
-{
-    public string LocalizationKeyHint => localizationKeyHint;
-}
-
 /// <summary>The word for a translated label in a template.</summary>
 public static class LocalizedLabels
 {

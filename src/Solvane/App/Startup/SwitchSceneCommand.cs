@@ -57,8 +57,3 @@ public sealed class StartGameSceneLoadingCommand : SwitchSceneCommand
 
     protected override bool BlockExecution => false;
 }
-
-public sealed class UnloadGameSceneCommand : AsyncCommand
-{
-    protected override async Task ExecuteAsync() => await SceneManager.Unload(Scenes.Game);
-}

@@ -1,14 +1,5 @@
 namespace Solvane.App;
 
-/// <summary>Asks an editor to show a range as one slider with two handles.</summary>
-[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
-public sealed class MinMaxSliderAttribute(float min, float max) : Attribute
-{
-    public float Min { get; } = min;
-
-    public float Max { get; } = max;
-}
-
 /// <summary>How an editor draws a list whose items can be dragged into another order.</summary>
 public abstract class ReorderableArraysAttributeBase : Attribute
 {
@@ -34,10 +25,3 @@ public sealed class ReorderableListAttribute : ReorderableArraysAttributeBase
 {
     public Type? LabelsEnumType { get; init; }
 }
-
-/// <summary>Asks a build step to weave change notices into a library's properties.</summary>
-[AttributeUsage(AttributeTargets.Assembly)]
-public sealed class PostprocessWithWeaverAttribute : Attribute;
-
-/// <summary>The mark that such a step leaves in a library, so that it is not woven twice.</summary>
-public interface ProcessedByWeaver;

@@ -4,16 +4,6 @@ using Solvane.Ui;
 
 namespace Kestrune.Quillory.Flow;
 
-/// <summary>Opens the goal window on request.</summary>
-public sealed class OpenLevelGoalWindowCommand : Command
-{
-    [Inject] public bool OpenedFromHome { get; init; }
-    [Inject] public UiBuilder UiBuilder { get; init; } = null!;
-
-    public override void Execute() => UiBuilder.CreateWindowWithOptions<LevelGoalWindow>(
-        new LevelGoalWindowOptions { OpenedFromHomeWindow = OpenedFromHome });
-}
-
 /// <summary>Ends the way home with the goal window: after a win in the early levels, and after any loss.</summary>
 public sealed class OpenLevelGoalWindowCommandWithConditions : Command
 {

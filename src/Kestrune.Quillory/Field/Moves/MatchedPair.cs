@@ -1,6 +1,4 @@
-using Kestrune.Quillory.Field;
-
-namespace Kestrune.Quillory.Meta;
+namespace Kestrune.Quillory.Field;
 
 /// <summary>The kinds of pair that missions and achievements tell apart. A pair is of exactly one.</summary>
 internal enum PairKind

@@ -1,7 +1,8 @@
+using Kestrune.Quillory.Meta;
 using Kestrune.Quillory.Tools;
 using static Kestrune.Quillory.Tools.DebugKit;
 
-namespace Kestrune.Quillory.Meta;
+namespace Kestrune.Quillory.Tools;
 
 /// <summary>The debug panel's tool for missions.</summary>
 public sealed class MissionsDebugComponent : View

@@ -3,14 +3,6 @@ using Solvane.Notifications;
 
 namespace Kestrune.Quillory.Flow;
 
-/// <summary>Starts the music.</summary>
-public sealed class PlayMainThemeSoundCommand : Command
-{
-    [Inject] public QuillorySounds Sounds { get; init; } = null!;
-
-    public override void Execute() => Sounds.PlayTheme();
-}
-
 /// <summary>Moves the reminder to one day after this start.</summary>
 public sealed class SetUpNotificationsCommand : Command
 {

@@ -1,9 +1,5 @@
 namespace Solvane.Configs;
 
-/// <summary>Has one instance of the class created, bound as its own type and filled at start-up.</summary>
-[AttributeUsage(AttributeTargets.Class, Inherited = false)]
-public sealed class AutoConfigurableAttribute : Attribute;
-
 /// <summary>Marks a public property that is filled from a configuration value.</summary>
 [AttributeUsage(AttributeTargets.Property)]
 public class ConfigPropertyAttribute : Attribute
