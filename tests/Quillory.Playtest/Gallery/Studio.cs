@@ -4,7 +4,7 @@ namespace Quillory.Playtest.Gallery;
 [AttributeUsage(AttributeTargets.Method)]
 internal sealed class GalleryAttribute : Attribute;
 
-/// <summary>Takes the pictures of one <see cref="Edition"/>. Every game must start from its <see cref="Setup"/>.</summary>
+/// <summary>Takes the pictures of one edition. Every game must start from its <see cref="Setup"/>.</summary>
 internal sealed class Studio(string folder, GameSetup setup)
 {
     public string Folder { get; } = folder;

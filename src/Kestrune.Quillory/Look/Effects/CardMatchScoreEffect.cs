@@ -25,7 +25,7 @@ public sealed class CardMatchScoreEffect : AmountEffect
         new CardMatchScoreEffect { MoveVector = new(0, 480), MoveAnimation = Ease.Linear }.With(Sparkles(6)),
         TextStyles.Gold));
 
-    /// <summary>Like <see cref="InSeries"/>, but on a plate, so that it reads over the print of a list.</summary>
+    /// <summary>For rewards over the print of a list: each is on a plate, and rises evenly.</summary>
     public static Template<CardMatchScoreEffect> OverPrint { get; } = new(() => Dress(
         new CardMatchScoreEffect { MoveVector = new(0, 540), MoveAnimation = Ease.Linear }.With(Sparkles(6)),
         TextStyles.Gold with { Size = 72 },

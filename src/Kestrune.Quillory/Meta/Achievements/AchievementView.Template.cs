@@ -65,6 +65,6 @@ public sealed partial class AchievementView
     private void Celebrate()
     {
         medal.With(Sparkles()).PunchScale(0.25f, 0.5f);
-        CardMatchScoreEffect.Reward.Instantiate(prize).At(-90, -60).Score = Reward;
+        CardMatchScoreEffect.OverPrint.Instantiate(prize).At(-30, -60).Score = Reward;
     }
 }

@@ -27,9 +27,9 @@ public abstract partial class LevelEndWindow
     /// <summary>The total, under whatever lines explain it.</summary>
     private protected LinearLayout Ledger(params IEnumerable<ISceneObject> lines)
     {
-        var total = Figure();
+        var total = Figure(TextStyles.Figure with { Size = 88 }).NoWiderThan(290);
         totalWonIndicator = new CurrencyIndicator(nameof(Coins), total);
-        var sum = Line(Caption("resultTotal"), total, 112).Named("TotalWon").Having(totalWonIndicator);
+        var sum = Line(Caption("resultTotal"), total, 96).Named("TotalWon").Having(totalWonIndicator);
         return Well(Column([.. lines, sum]).Spaced(14));
     }
 
