@@ -24,7 +24,7 @@ public sealed class LevelLauncher
     {
         PrepareLevel.Dispatch(level);
         LevelProvider.IncreaseLevelAttempt(moneySpent);
-        await 0f;
+        await 0;
         deal.Dispatch();
     }
 }

@@ -24,7 +24,7 @@ public sealed class Level(int levelNumber, LevelConfig levelConfig, Template<Pre
 /// <summary>What a level costs to enter and what it pays when it is won.</summary>
 public sealed class LevelEconomyData(int entryCost, int completionReward)
 {
-    public Money LevelEntryCost { get; } = MoneyExt.Of<Coins>(entryCost);
+    public Money LevelEntryCost { get; } = entryCost.Of<Coins>();
 
-    public Money LevelCompletionReward { get; } = MoneyExt.Of<Coins>(completionReward);
+    public Money LevelCompletionReward { get; } = completionReward.Of<Coins>();
 }

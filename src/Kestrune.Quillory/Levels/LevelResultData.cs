@@ -21,7 +21,7 @@ public sealed class LevelResultData
 
     public string FailCondition { get; set; } = "";
 
-    public Money BoostersCashBack { get; set; } = MoneyExt.Of<Coins>(0);
+    public Money BoostersCashBack { get; set; } = 0.Of<Coins>();
 
     public TimeSpan Duration { get; init; }
 

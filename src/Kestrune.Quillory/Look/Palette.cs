@@ -8,9 +8,7 @@ public static class Palette
     public static readonly SKColor Night = new(0xFF0A1124);
     public static readonly SKColor Ink = new(0xFF16264A);
     public static readonly SKColor Teal = new(0xFF14727F);
-    public static readonly SKColor LightTeal = new(0xFF8BE8DA);
     public static readonly SKColor Cream = new(0xFFFFF8E4);
-    public static readonly SKColor Parchment = new(0xFFF3E0B2);
     public static readonly SKColor Sepia = new(0xFF4A2C17);
     public static readonly SKColor FadedSepia = new(0xFF80603A);
     public static readonly SKColor LightGold = new(0xFFFFF3B8);

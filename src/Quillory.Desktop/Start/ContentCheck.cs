@@ -25,9 +25,9 @@ internal static class ContentCheck
             var json = File.ReadAllText(Path.Combine(contentFolder, $"{LocalizationSettings.AssetPath}.json"));
             JsonConvert.DeserializeObject<LocalizationSettings>(json)?.LanguageNamed(name);
         }
-        catch (Exception e) when (e is NotSupportedException or IOException or JsonException)
+        catch (Exception failure) when (failure is NotSupportedException or IOException or JsonException)
         {
-            throw new CannotStartException(e.Message);
+            throw new CannotStartException(failure.Message);
         }
     }
 }

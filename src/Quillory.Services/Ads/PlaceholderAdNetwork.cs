@@ -22,19 +22,7 @@ public sealed class PlaceholderAdNetwork : IAdMediationService
         // There is nobody to show a key to.
     }
 
-    public void Initialize() => NextFrame(Initialized.Dispatch);
+    public void Initialize() => NextFrameHelper.Enqueue(Initialized.Dispatch);
 
     internal static AdDetails Details(string placement = "") => new(placement, "Placeholder", Revenue: 0);
-
-    /// <summary>Like any network, this one never answers within the call that asked.</summary>
-    internal static void NextFrame(Action answer)
-    {
-        Answer().Forget();
-
-        async Task Answer()
-        {
-            await 0;
-            answer();
-        }
-    }
 }

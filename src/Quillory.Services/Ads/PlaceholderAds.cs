@@ -44,7 +44,7 @@ public sealed class PlaceholderAds(bool areRewarded) : IRewardedAds
 
     public bool IsReady(string unitId) => loadedUnits.Contains(unitId);
 
-    public void Load(string unitId) => NextFrame(() =>
+    public void Load(string unitId) => NextFrameHelper.Enqueue(() =>
     {
         if (FailsToLoad)
         {
@@ -65,13 +65,13 @@ public sealed class PlaceholderAds(bool areRewarded) : IRewardedAds
         }
         else
         {
-            NextFrame(() => DisplayFailed.Dispatch(unitId, "The ad cannot be displayed"));
+            NextFrameHelper.Enqueue(() => DisplayFailed.Dispatch(unitId, "The ad cannot be displayed"));
         }
     }
 
     private void Display(string unitId, AdDetails details)
     {
-        var ad = PlaceholderLook.Build<PlaceholderAd>(PlaceholderAd.TemplatePath);
+        var ad = Assets.RequireTemplate<PlaceholderAd>(PlaceholderAd.TemplatePath).Build();
         ad.IsRewarded = areRewarded;
         ad.Clicked.AddListener(() => Clicked.Dispatch(unitId, details));
         ad.Closed.AddListener(wasWatched =>
@@ -84,7 +84,7 @@ public sealed class PlaceholderAds(bool areRewarded) : IRewardedAds
             Hidden.Dispatch(unitId, details);
         });
         ad.AddTo(SceneManager.Persistent);
-        NextFrame(() =>
+        NextFrameHelper.Enqueue(() =>
         {
             Displayed.Dispatch(unitId, details);
             RevenuePaid.Dispatch(unitId, details);

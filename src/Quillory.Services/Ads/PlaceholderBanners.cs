@@ -20,9 +20,9 @@ internal sealed class PlaceholderBanners : IBannerAds
     {
         if (banners.GetValueOrDefault(unitId) is { Node.Active: false } banner)
         {
-            var look = PlaceholderLook.Build<Node>(PlaceholderAd.BannerTemplatePath);
+            var look = Assets.RequireTemplate<Node>(PlaceholderAd.BannerTemplatePath).Build();
             banner.Sized(look.Size).With(look).Node.Active = true;
-            NextFrame(() => RevenuePaid.Dispatch(unitId, Details()));
+            NextFrameHelper.Enqueue(() => RevenuePaid.Dispatch(unitId, Details()));
         }
     }
 

@@ -20,8 +20,11 @@ public sealed class FileAttributionService : IAttributionService
     public void Initialize(string developerKey, string iosAppId, IAttributionReceiver receiver) =>
         this.receiver = receiver;
 
-    public void Start() => DeliverConversionData(
-        receiver ?? throw new InvalidOperationException("Initialize the service first.")).Forget();
+    public void Start()
+    {
+        var target = receiver ?? throw new InvalidOperationException("Initialize the service first.");
+        NextFrameHelper.Enqueue(() => DeliverConversionData(target));
+    }
 
     public void SendEvent(string name, IReadOnlyDictionary<string, string> values) =>
         file.Append(name, values.Select(entry => (entry.Key, (object)entry.Value)));
@@ -36,9 +39,8 @@ public sealed class FileAttributionService : IAttributionService
         }
     }
 
-    private static async Task DeliverConversionData(IAttributionReceiver receiver)
+    private static void DeliverConversionData(IAttributionReceiver receiver)
     {
-        await 0;
         var isFirstLaunch = !Preferences.HasKey(InstallTimeKey);
         if (isFirstLaunch)
         {

@@ -24,9 +24,9 @@ public sealed class DesktopNotificationService(string folder, INotificationTimer
             pending.RemoveAll(
                 entry => entry is not { Notification: { Title: not null, Text: not null }, Channel: not null });
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException)
         {
-            Log.Warning($"Ignoring the stored notifications: {e.Message}");
+            Log.Warning($"Ignoring the stored notifications: {failure.Message}");
         }
     }
 

@@ -16,17 +16,17 @@ internal static class ConfigDownload
         {
             return Parse(await client.GetStringAsync(url).ConfigureAwait(false));
         }
-        catch (HttpRequestException e)
+        catch (HttpRequestException failure)
         {
-            throw new RemoteConfigException((int?)e.StatusCode ?? RemoteConfigError.Unreachable, e.Message, e);
+            throw new RemoteConfigException((int?)failure.StatusCode ?? RemoteConfigError.Unreachable, failure.Message, failure);
         }
-        catch (OperationCanceledException e)
+        catch (OperationCanceledException failure)
         {
-            throw new RemoteConfigException(RemoteConfigError.TimedOut, "The server did not answer in time.", e);
+            throw new RemoteConfigException(RemoteConfigError.TimedOut, "The server did not answer in time.", failure);
         }
-        catch (JsonException e)
+        catch (JsonException failure)
         {
-            throw new RemoteConfigException(RemoteConfigError.Garbled, "The answer is not one JSON object.", e);
+            throw new RemoteConfigException(RemoteConfigError.Garbled, "The answer is not one JSON object.", failure);
         }
     }
 

@@ -57,9 +57,9 @@ public sealed class HttpRemoteConfigService(Uri? url, string folder) : IRemoteCo
         {
             return File.Exists(cacheFile) ? JsonConvert.DeserializeObject<Cache>(File.ReadAllText(cacheFile)) : null;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException)
         {
-            Log.Warning($"Ignoring the cached remote configs: {e.Message}");
+            Log.Warning($"Ignoring the cached remote configs: {failure.Message}");
             return null;
         }
     }
@@ -70,9 +70,9 @@ public sealed class HttpRemoteConfigService(Uri? url, string folder) : IRemoteCo
         {
             AtomicFile.WriteText(cacheFile, JsonConvert.SerializeObject(cache));
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"The remote configs could not be cached: {e.Message}");
+            Log.Warning($"The remote configs could not be cached: {failure.Message}");
         }
     }
 

@@ -7,7 +7,7 @@ public sealed class PlaceholderStore : IStoreService
 {
     private const string CataloguePath = "Settings/StoreCatalogue";
 
-    private readonly PurchaseFile file = new(DataFolder.PathOf(PurchaseFile.Name));
+    private readonly PurchaseFile file = new();
 
     public IReadOnlyList<StorePurchase> Unfinished => file.Purchases;
 
@@ -27,7 +27,7 @@ public sealed class PlaceholderStore : IStoreService
     private static Task<bool> AskPlayer(StoreProduct product)
     {
         var answer = new TaskCompletionSource<bool>();
-        var sheet = PlaceholderLook.Build<PurchaseSheet>(PurchaseSheet.TemplatePath);
+        var sheet = Assets.RequireTemplate<PurchaseSheet>(PurchaseSheet.TemplatePath).Build();
         sheet.Product = product;
         sheet.Answered.AddListener(answer.SetResult);
         sheet.AddTo(SceneManager.Persistent);

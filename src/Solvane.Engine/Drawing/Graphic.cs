@@ -24,9 +24,9 @@ public abstract class Graphic : Component
         {
             Draw(painter, bounds);
         }
-        catch (Exception exception)
+        catch (Exception failure)
         {
-            Log.Exception(exception);
+            Log.Exception(failure);
         }
     }
 

@@ -32,8 +32,6 @@ public sealed class PointerInput
     /// <summary>The pointer's last known world point.</summary>
     public static Vector2 Position => Current.position;
 
-    public static bool IsDown => Current.gesture is not null;
-
     /// <summary>Whether the pointer rests on a button that would answer a click.</summary>
     public static bool IsOverButton => Current.hovered is Button { Interactable: true };
 

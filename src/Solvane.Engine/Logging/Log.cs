@@ -23,9 +23,9 @@ public static class Log
         {
             callback(state);
         }
-        catch (Exception exception)
+        catch (Exception failure)
         {
-            Exception(exception);
+            Exception(failure);
         }
     }
 }

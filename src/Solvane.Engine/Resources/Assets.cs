@@ -37,6 +37,12 @@ public static class Assets
             ? new Template<T>(template.Name, () => (T)template.BuildUntyped())
             : null;
 
+    /// <summary>The template of something that the game cannot do without.</summary>
+    public static Template<T> RequireTemplate<T>(string path)
+        where T : class, ISceneObject =>
+        LoadTemplate<T>(path) ?? throw new InvalidOperationException(
+            $"There is no template of a {typeof(T).Name} at \"{path}\". Register one with [Template].");
+
     public static IReadOnlyList<Template<T>> LoadTemplates<T>(string folder)
         where T : class, ISceneObject => [.. PathsBelow(folder).Select(LoadTemplate<T>).OfType<Template<T>>()];
 

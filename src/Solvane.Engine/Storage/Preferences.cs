@@ -1,5 +1,4 @@
 using System.Globalization;
-using Newtonsoft.Json;
 
 namespace Solvane.Engine.Storage;
 
@@ -8,8 +7,10 @@ public static class Preferences
 {
     public const string FileName = "preferences.json";
 
-    private static readonly EngineLocal<Dictionary<string, string>> Values = new(Read);
+    private static readonly EngineLocal<Dictionary<string, string>> Values = new(() => Store.Read() ?? []);
     private static readonly EngineLocal<bool> IsChanged = new(() => false);
+
+    private static JsonFile<Dictionary<string, string>> Store => new(DataFolder.PathOf(FileName), "preferences");
 
     public static bool HasKey(string key) => Values.Value.ContainsKey(key);
 
@@ -41,41 +42,10 @@ public static class Preferences
     /// <summary>Writes pending changes now.</summary>
     public static void Flush()
     {
-        if (!IsChanged.Value)
+        if (IsChanged.Value)
         {
-            return;
-        }
-
-        IsChanged.Value = false;
-        try
-        {
-            var text = JsonConvert.SerializeObject(Values.Value, Formatting.Indented);
-            AtomicFile.WriteText(DataFolder.PathOf(FileName), text);
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"The preferences could not be written: {failure.Message}");
-        }
-    }
-
-    private static Dictionary<string, string> Read()
-    {
-        var path = DataFolder.PathOf(FileName);
-        if (!File.Exists(path))
-        {
-            return [];
-        }
-
-        try
-        {
-            return JsonConvert.DeserializeObject<Dictionary<string, string>>(File.ReadAllText(path))
-                ?? throw new JsonException("The file is empty.");
-        }
-        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"The preferences are damaged, so the defaults are used: {failure.Message}");
-            Log.Guard(() => Log.Info($"The damaged preferences are kept as {AtomicFile.SetAside(path)}"));
-            return [];
+            IsChanged.Value = false;
+            Store.TryWrite(Values.Value);
         }
     }
 }

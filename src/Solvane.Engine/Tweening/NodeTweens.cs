@@ -23,9 +23,6 @@ public static class NodeTweens
         public Tween MoveAlong(IReadOnlyList<Vector2> path, float duration) =>
             Tween.Float(item, 0, 1, duration, share => item.Node.Position = CatmullRom(path, share));
 
-        public ValueTween<Vector2> ResizeTo(Vector2 size, float duration) =>
-            Vector(item, duration, n => n.Size, _ => size, (n, value) => n.Size = value);
-
         public ValueTween<Vector2> ScaleTo(Vector2 scale, float duration) =>
             Vector(item, duration, n => n.Scale, _ => scale, (n, value) => n.Scale = value);
 

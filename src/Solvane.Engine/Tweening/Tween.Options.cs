@@ -8,7 +8,6 @@ public abstract partial class Tween
     private LoopType loopType;
     private bool isUnscaled;
     private Action? onStart;
-    private Action? onUpdate;
     private Action? onComplete;
 
     private protected Easing Easing { get; private set; } = Ease.Default;
@@ -40,8 +39,6 @@ public abstract partial class Tween
     public Tween Unscaled() => Set(() => isUnscaled = true);
 
     public Tween OnStart(Action callback) => Set(() => onStart = callback);
-
-    public Tween OnUpdate(Action callback) => Set(() => onUpdate = callback);
 
     /// <summary>There is one completion callback; a second replaces the first.</summary>
     public Tween OnComplete(Action? callback) => Set(() => onComplete = callback);

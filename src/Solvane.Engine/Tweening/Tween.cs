@@ -132,7 +132,6 @@ public abstract partial class Tween : INotifyCompletion
 
         var progress = (float)(position - loop);
         Sample(loopType == LoopType.Yoyo && loop % 2 == 1 ? 1 - progress : progress);
-        onUpdate?.Invoke();
         if (isAtEnd && IsAlive)
         {
             IsCompleted = true;
@@ -192,10 +191,10 @@ public abstract partial class Tween : INotifyCompletion
         {
             Seek(elapsed + (isUnscaled ? Time.UnscaledDelta : Time.Delta));
         }
-        catch (Exception exception)
+        catch (Exception failure)
         {
             Kill();
-            Log.Exception(exception);
+            Log.Exception(failure);
         }
     }
 }

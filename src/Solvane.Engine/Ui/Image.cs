@@ -7,8 +7,6 @@ public enum ImageFit
 {
     /// <summary>Sliced if the sprite has borders; otherwise as large as fits, in its own proportions.</summary>
     Natural,
-    Stretch,
-
     /// <summary>As small as covers the rectangle, in its own proportions; what overhangs is not clipped.</summary>
     Cover,
     Tile,
@@ -50,8 +48,6 @@ public sealed class Image(Sprite? sprite = null) : Graphic, ILayoutElement
 
     /// <summary>Behind a layout or a text of the same node, the picture leaves the size to that.</summary>
     private bool IsBacking => Node.Get<Layout>() is not null || Node.Get<Label>() is not null;
-
-    public Image Tinted(SKColor tint) => this.Configure(image => image.Tint = tint);
 
     public Image Fitted(ImageFit fit) => this.Configure(image => image.Fit = fit);
 
@@ -108,9 +104,6 @@ public sealed class Image(Sprite? sprite = null) : Graphic, ILayoutElement
                 break;
             case ImageFit.Cover:
                 painter.DrawCentered(picture, bounds, picture.Size * Math.Max(ratio.X, ratio.Y), ink);
-                break;
-            case ImageFit.Stretch:
-                painter.DrawCentered(picture, bounds, size, ink);
                 break;
             case ImageFit.Tile:
                 painter.DrawTiled(picture, bounds, PieceScale, ink);

@@ -19,9 +19,9 @@ public sealed class ApplyFetchedConfigsCommand : AsyncCommand
                 ConfigTypeFiller.Fill(configurable);
             }
         }
-        catch (Exception e)
+        catch (Exception failure)
         {
-            Log.Exception(e);
+            Log.Exception(failure);
         }
     }
 

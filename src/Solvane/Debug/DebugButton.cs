@@ -15,9 +15,7 @@ public sealed class DebugButton : View
     {
         if (!IsOpen)
         {
-            var template = Assets.LoadTemplate<DebugPanel>(DebugPanel.TemplatePath)
-                ?? throw new InvalidOperationException($"Register a template \"{DebugPanel.TemplatePath}\".");
-            panel = template.Instantiate(this);
+            panel = Assets.RequireTemplate<DebugPanel>(DebugPanel.TemplatePath).Instantiate(this);
         }
     }
 

@@ -31,9 +31,9 @@ public sealed class NotificationsManager : INotifications
             Service.Send(new Notification(title, text, WallClock.UtcNow + delay, Group), Channel.Id, id);
             return true;
         }
-        catch (Exception e)
+        catch (Exception failure)
         {
-            Log.Error($"Notification {id} could not be scheduled: {e.Message}");
+            Log.Error($"Notification {id} could not be scheduled: {failure.Message}");
             return false;
         }
     }

@@ -15,7 +15,7 @@ public sealed class Table
     public Table(Game game, int columns, int rows)
     {
         this.game = game;
-        var area = Assets.LoadTemplate<PrefabLevelArea>($"Prefabs/LevelAreas/Area_{columns}x{rows}")!.Build();
+        var area = Assets.RequireTemplate<PrefabLevelArea>($"Prefabs/LevelAreas/Area_{columns}x{rows}").Build();
         Grid = area.Node.Find<LayoutLevelGridView>()!;
         Node = new Node("Table").Stretched().Raised(AboveTheGame).AddTo(SceneManager.Active)
             .With(new Image(new Sprite("Backgrounds/desk")).Fitted(ImageFit.Cover).Stretched())

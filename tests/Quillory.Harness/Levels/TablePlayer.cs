@@ -8,8 +8,6 @@ namespace Quillory.Harness.Levels;
 /// </summary>
 public sealed class TablePlayer
 {
-    private const int MostStacksThatEndTheDevil = 4;
-
     private readonly GameFieldLayout layout;
     private readonly Dice dice;
     private readonly StackLayout[] field;
@@ -125,7 +123,7 @@ public sealed class TablePlayer
 
         var devil = Pop(left.Cards);
         var seats = field.Where(stack => stack.Cards.Count > 0).ToList();
-        var survives = seats.Count > MostStacksThatEndTheDevil;
+        var survives = seats.Count > CardDevil.MostStacksThatEndIt;
         seats.Remove(left);
         devilSeat = survives ? dice.Pick(seats) : null;
         devilSeat?.Cards.Add(devil);

@@ -36,12 +36,12 @@ public sealed class LevelProgressTests : IDisposable
     {
         var wallet = game.Get<IWallet>();
         var entry = Levels.CurrentLevel.LevelEconomy.LevelEntryCost;
-        wallet.Add(MoneyExt.Of<Coins>(1000), "Test");
+        wallet.Add(1000.Of<Coins>(), "Test");
         wallet.Spend(entry, "Test");
         Levels.IncreaseLevelAttempt(moneySpent: true);
-        wallet.Add(MoneyExt.Of<Coins>(7), "Test");
-        wallet.Add(MoneyExt.Of<FreeUndo>(1), "Test");
-        wallet.Spend(MoneyExt.Of<Coins>(50), "Test");
+        wallet.Add(7.Of<Coins>(), "Test");
+        wallet.Add(1.Of<FreeUndo>(), "Test");
+        wallet.Spend(50.Of<Coins>(), "Test");
 
         Assert.Equal((7, entry.Amount.ToInt() + 50), (Levels.TotalCollected.ToInt(), Levels.TotalSpent.ToInt()));
     }

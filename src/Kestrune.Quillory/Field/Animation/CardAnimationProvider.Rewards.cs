@@ -89,10 +89,7 @@ public sealed partial class CardAnimationProvider
     {
         if (reward.Amount.ToInt() is > 0 and var amount)
         {
-            var effect = template.Instantiate(CardAnimationParent);
-            effect.Node.Position = position;
-            effect.Score = amount.ToString(CultureInfo.InvariantCulture);
-            effect.Icon = Icons.Get<WalletIcons>()!.IconByType(reward.Type);
+            template.Show(CardAnimationParent, $"{amount}", reward.Type.Icon, position);
         }
     }
 }

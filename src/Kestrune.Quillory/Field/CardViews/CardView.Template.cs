@@ -16,7 +16,7 @@ public sealed partial class CardView
 
     /// <summary>A new view of a card, back up.</summary>
     public static CardView Create(ICard card, ISceneObject parent) =>
-        Assets.LoadTemplate<CardView>(TemplatePath)!.Instantiate(parent).Configure(view => view.Init(card));
+        Assets.RequireTemplate<CardView>(TemplatePath).Instantiate(parent).Configure(view => view.Init(card));
 
     [Template(TemplatePath)]
     internal static CardView Build(CardView view)

@@ -38,7 +38,7 @@ public sealed class Card(CardNominal nominal, CardSuit suit, Sprite sprite) : IC
 
     public CardFaceView GetNewCardFace(CardFacesFactory factory) => factory.GetNewCardFace(this);
 
-    public Money GetMatchingCoinsType(ICard? other) => MoneyExt.Of<Coins>(1);
+    public Money GetMatchingCoinsType(ICard? other) => 1.Of<Coins>();
 
     public ICard Copy() => new Card(nominal, suit, sprite);
 

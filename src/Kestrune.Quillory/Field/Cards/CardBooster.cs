@@ -8,7 +8,7 @@ public abstract class CardBooster<T>(Sprite sprite, Sprite? backSprite, byte cod
 {
     public override CardType Type => CardType.Booster;
 
-    public override Money GetMatchingCoinsType(ICard? other) => MoneyExt.Of<T>(1);
+    public override Money GetMatchingCoinsType(ICard? other) => 1.Of<T>();
 
     public override byte Encode() => code;
 }

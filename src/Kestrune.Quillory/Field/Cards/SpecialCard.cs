@@ -33,7 +33,7 @@ public abstract class SpecialCard(Sprite sprite, Sprite? backSprite) : ICard, IS
 
     public CardFaceView GetNewCardFace(CardFacesFactory factory) => factory.GetNewCardFace(this);
 
-    public virtual Money GetMatchingCoinsType(ICard? other) => MoneyExt.Of<Coins>(0);
+    public virtual Money GetMatchingCoinsType(ICard? other) => 0.Of<Coins>();
 
     public ICard Copy()
     {

@@ -27,7 +27,7 @@ public sealed partial class MonthlyBonusRewardView(Sprite coinsIcon) : Component
     public void Init(MonthlyRewardData row, int dayNumber, bool collected, bool canCollect)
     {
         var currency = row.ToMoney().Type;
-        RewardIcon = currency is Coins ? coinsIcon : Icons.Get<WalletIcons>()?.IconByType(currency);
+        RewardIcon = currency is Coins ? coinsIcon : currency.Icon;
         AmountString = currency is Coins ? row.RewardAmount.Grouped() : $"x{row.RewardAmount}";
         DayString = L10n.Localize("checkInDay", dayNumber);
         (Collected, CanCollect) = (collected, canCollect);

@@ -1,4 +1,5 @@
 using CommunityToolkit.Mvvm.ComponentModel;
+using Solvane.App;
 
 namespace Kestrune.Quillory.Meta;
 
@@ -59,7 +60,7 @@ public sealed partial class MonthlyBonusView : CountdownView
         var now = WallClock.UtcNow;
         var (untilReset, untilNext) = (MonthlyBonus.ResetTime - now, MonthlyBonus.CollectTime - now);
         CanCollectReward = MonthlyBonus.CanCollect;
-        (TimeLeft, TimeToNextReward) = (Format(untilReset), Format(untilNext));
+        (TimeLeft, TimeToNextReward) = (untilReset.AsCountdown(), untilNext.AsCountdown());
         IsStreakAtStake = CanCollectReward && MonthlyBonus.CurrentDayIndex > 0 && untilReset > TimeSpan.Zero;
         IsNextRewardNear = !CanCollectReward && untilNext.Days == 0;
     }

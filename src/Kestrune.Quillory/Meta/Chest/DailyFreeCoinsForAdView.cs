@@ -1,4 +1,5 @@
 using CommunityToolkit.Mvvm.ComponentModel;
+using Solvane.App;
 using Solvane.Economy;
 using Solvane.Monetization;
 
@@ -43,7 +44,7 @@ public sealed partial class DailyFreeCoinsForAdView : CountdownView
     {
         var wait = DailyReward.TimeToNextRewardForAd;
         CanCollect = DailyReward.CanCollectDailyRewardForAd;
-        Timer = Format(wait);
+        Timer = wait.AsCountdown();
         TimerProgress = (float)wait.TotalMinutes / Config.Data.DailyRewardMinutesCooldown;
     }
 }

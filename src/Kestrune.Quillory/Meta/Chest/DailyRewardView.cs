@@ -1,4 +1,5 @@
 using CommunityToolkit.Mvvm.ComponentModel;
+using Solvane.App;
 using Solvane.Economy;
 
 namespace Kestrune.Quillory.Meta;
@@ -41,7 +42,7 @@ public sealed partial class DailyRewardView : CountdownView
     {
         CanCollect = DailyReward.CanCollect;
         RewardAmount = DailyReward.Reward.Amount.ToInt();
-        TimeToCollectString = Format(DailyReward.TimeToNextReward);
+        TimeToCollectString = DailyReward.TimeToNextReward.AsCountdown();
         TimerProgress = DailyReward.TimerProgress;
     }
 

@@ -22,18 +22,11 @@ public abstract class CountdownView : UiElement, IUpdatable
         }
     }
 
-    /// <summary>Hours, minutes and seconds; whole days and the sign are left out.</summary>
-    protected static string Format(TimeSpan time) => time.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
-
     protected abstract void UpdateBindings();
 
     protected override void OnStart() => UpdateBindings();
 
     /// <summary>Lets a gain rise from a place. A coin stands before it unless there is another icon.</summary>
-    protected void ShowGain(int amount, ISceneObject from, Sprite? icon = null)
-    {
-        var effect = CardMatchScoreEffect.Reward.Build().AddTo(this);
-        (effect.Score, effect.Icon) = (amount.Grouped(), icon);
-        effect.Node.Position = from.Node.Position;
-    }
+    protected void ShowGain(int amount, ISceneObject from, Sprite? icon = null) =>
+        CardMatchScoreEffect.Reward.Show(this, amount.Grouped(), icon, from.Node.Position);
 }

@@ -84,15 +84,11 @@ public sealed class MissionsProvider : SaveableComponent<MissionsSaveData>, IMis
 
     private static void VisualRewarding(Money reward, MissionLevel slot)
     {
-        var effect = SceneManager.Find<CardAnimationParentView>() is { } level
-            ? level.ScoreEffect.Instantiate(level)
-            : CardMatchScoreEffect.Reward.Instantiate(SceneManager.Find<VisualRewardContainerView>()!);
-        effect.Score = $"{reward.Amount.ToInt()}";
-        effect.Icon = Icons.Get<WalletIcons>()?.IconByType(reward.Type);
-        if (SceneManager.Find<MissionsWindow>() is { } panel)
-        {
-            effect.Node.Position = panel.CenterOf(slot);
-        }
+        var level = SceneManager.Find<CardAnimationParentView>();
+        var layer = level?.Node ?? SceneManager.Find<VisualRewardContainerView>()!.Node;
+        var from = SceneManager.Find<MissionsWindow>()?.CenterOf(slot);
+        var look = level?.ScoreEffect ?? CardMatchScoreEffect.Reward;
+        look.Show(layer, $"{reward.Amount.ToInt()}", reward.Type.Icon, from);
     }
 
     /// <summary>Runs before the player moves on, so the current level is still the one just completed.</summary>

@@ -43,7 +43,7 @@ public sealed partial class ScoreView : View, IUpdatable
     internal static ScoreView Build()
     {
         var view = new ScoreView();
-        var bar = Bar(Art.GoldBarFill).Growing().Bind(view, v => v.Progress, (it, share) => it.Progress = share)
+        var bar = Bar(Art.GoldBarFill).Growing().Bind(view, v => v.Progress)
             .With(
                 StarMark(view, 1, v => v.Star1Enabled),
                 StarMark(view, 2, v => v.Star2Enabled),

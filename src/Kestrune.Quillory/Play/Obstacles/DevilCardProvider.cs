@@ -8,7 +8,6 @@ namespace Kestrune.Quillory.Play;
 /// </summary>
 public sealed class DevilCardProvider : IDevilCardProvider
 {
-    private const int MostStacksThatEndIt = 4;
     private const float EffectSeconds = 1;
 
     private Seat? seat;
@@ -61,7 +60,7 @@ public sealed class DevilCardProvider : IDevilCardProvider
 
         TakeOff(stack);
         var occupied = LevelView.Value.StackViews.Where(other => !other.IsEmpty).ToList();
-        if (occupied.Count > MostStacksThatEndIt)
+        if (occupied.Count > CardDevil.MostStacksThatEndIt)
         {
             occupied.Remove(stack);
             Land(devil, Chance.Game.Pick(occupied));
@@ -107,7 +106,7 @@ public sealed class DevilCardProvider : IDevilCardProvider
         Tween.DelayedCall(devil, delay, () =>
         {
             devil.DisableCardFace();
-            Assets.LoadTemplate<DevilDestroyEffect>(CardsConfig.CardDevil.DestroyEffect)!.Instantiate(devil);
+            Assets.RequireTemplate<DevilDestroyEffect>(CardsConfig.CardDevil.DestroyEffect).Instantiate(devil);
             Tween.DelayedCall(devil, EffectSeconds, devil.Node.Destroy);
         });
     }

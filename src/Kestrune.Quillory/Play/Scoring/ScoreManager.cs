@@ -61,7 +61,7 @@ public sealed class ScoreManager : IScoreManager
 
     private void OnCardsMoved(CardsMoveAction action)
     {
-        if (action is not { MoveType: CardMoveType.Match, ActionMoves: [{ Card: var first }, { Card: var second }] })
+        if (MatchedPair.Of(action) is not var (first, second))
         {
             return;
         }

@@ -7,7 +7,7 @@ public sealed partial class EndLevelWindow
         Dialog(
             Title("noPairsLeft", Art.RedRibbon),
             Well(Icon(Art.Clock, 200), Figure().Wide(160).Bind(window, w => w.TimerText)).Wide(600),
-            Bar(Art.GoldBarFill).Bind(window, w => w.TimerProgress, (bar, share) => bar.Progress = share),
+            Bar(Art.GoldBarFill).Bind(window, w => w.TimerProgress),
             Paragraph("watchToGoOn"),
             AdButton("adWatch", () => window.WatchAdForReward().Forget())
                 .Named("WatchAdButton").EnabledWhen(window, w => w.CanWatchAd),

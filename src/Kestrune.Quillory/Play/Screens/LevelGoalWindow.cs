@@ -48,7 +48,7 @@ public sealed partial class LevelGoalWindow : Window<LevelGoalWindowOptions>
 
     public string CostText => Cost == Ticket ? "x1" : Cost.Amount.ToInt().Grouped();
 
-    public Sprite? CostIcon => Icons.Get<WalletIcons>()?.IconByType(Cost.Type);
+    public Sprite? CostIcon => Cost.Type.Icon;
 
     /// <summary>A ticket if the player has one, else the entry price.</summary>
     [ObservableProperty]

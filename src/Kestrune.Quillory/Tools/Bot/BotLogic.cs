@@ -9,7 +9,6 @@ namespace Kestrune.Quillory.Tools;
 public sealed class BotLogic
 {
     private const int OpenStackId = -2;
-    private const int FewestStacksForDevil = 5;
 
     private readonly PresetByteStacksCardsLevel level;
     private readonly Dice dice;
@@ -172,7 +171,7 @@ public sealed class BotLogic
 
         var seats = Array.FindAll(boardStacks, stack => !stack.IsEmpty);
         left.Pop();
-        devilStack = seats.Length < FewestStacksForDevil ? null : dice.Pick(seats);
+        devilStack = seats.Length > CardDevil.MostStacksThatEndIt ? dice.Pick(seats) : null;
         if (devilStack is not null)
         {
             RemoveOldMatches(devilStack);

@@ -49,7 +49,5 @@ public abstract class LevelTutorialStep(string stepName) : TutorialStep(stepName
 
     /// <summary>Completes once so many pairs of a kind have been matched, counted from this call.</summary>
     protected Task Matches(int count, Func<ICard, ICard, bool>? counts = null) => Stage.Next(CardsMoved, action =>
-        action is { MoveType: CardMoveType.Match, ActionMoves: [var first, var second] }
-        && (counts?.Invoke(first.Card, second.Card) ?? true)
-        && --count == 0);
+        MatchedPair.Of(action) is var (first, second) && (counts?.Invoke(first, second) ?? true) && --count == 0);
 }

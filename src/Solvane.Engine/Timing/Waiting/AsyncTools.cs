@@ -66,9 +66,9 @@ public static partial class AsyncTools
         {
             await flow;
         }
-        catch (Exception exception)
+        catch (Exception failure)
         {
-            Log.Exception(exception);
+            Log.Exception(failure);
         }
     }
 

@@ -45,10 +45,10 @@ public sealed class Routine
                 Stop();
             }
         }
-        catch (Exception exception)
+        catch (Exception failure)
         {
             Stop();
-            Log.Exception(exception);
+            Log.Exception(failure);
         }
     }
 }

@@ -5,9 +5,6 @@ namespace Solvane.App;
 
 public static partial class Extensions
 {
-    /// <summary>A number as the counters write it: "12,500".</summary>
-    public static string Grouped(this int number) => number.ToString("N0", CultureInfo.InvariantCulture);
-
     [GeneratedRegex(@"(?<=.)\p{Lu}")]
     private static partial Regex InnerCapital { get; }
 
@@ -16,6 +13,12 @@ public static partial class Extensions
 
     [GeneratedRegex(@"(\p{Ll})(\P{Ll})")]
     private static partial Regex EndOfWord { get; }
+
+    /// <summary>A number as the counters write it: "12,500".</summary>
+    public static string Grouped(this int number) => number.ToString("N0", CultureInfo.InvariantCulture);
+
+    /// <summary>A wait as the countdowns write it, "01:05:09": without whole days, and without a sign.</summary>
+    public static string AsCountdown(this TimeSpan span) => span.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
 
     /// <summary>"1,2,3".</summary>
     public static string AsString<T>(this IEnumerable<T> items) => string.Join(",", items);

@@ -18,18 +18,18 @@ public sealed class BackedUpConfigApplier(IConfigProvider primary, IConfigProvid
             ApplyConfigByProvider(key, apply, useMultiConfig, Primary);
             return;
         }
-        catch (Exception e)
+        catch (Exception failure)
         {
-            LogFailure("primary", e);
+            LogFailure("primary", failure);
         }
 
         try
         {
             ApplyConfigByProvider(key, apply, useMultiConfig, Secondary);
         }
-        catch (Exception e)
+        catch (Exception failure)
         {
-            LogFailure("secondary (!!!)", e);
+            LogFailure("secondary (!!!)", failure);
             throw;
         }
 

@@ -89,9 +89,9 @@ public sealed class ConfigFetcher(IConfigServiceWrapper serviceWrapper) : IConfi
         {
             return ServiceWrapper.FetchAsync();
         }
-        catch (Exception e)
+        catch (Exception failure)
         {
-            return Task.FromException(e);
+            return Task.FromException(failure);
         }
     }
 

@@ -15,12 +15,12 @@ public abstract class ConfigPropertyFiller(BackedUpConfigApplier applier, IConfi
         {
             applier.ApplyConfigOf(key, text => FillImpl(obj, propertyInfo, text), useMultiConfig);
         }
-        catch (Exception e)
+        catch (Exception failure)
         {
-            var reason = e is KeyNotFoundException
+            var reason = failure is KeyNotFoundException
                 ? $"No such key in ConfigFetcher: {key}"
                 : $"Failed to fill property with key \"{key}\"";
-            throw new InvalidOperationException($"{reason}. The property will be unassigned.", e);
+            throw new InvalidOperationException($"{reason}. The property will be unassigned.", failure);
         }
     }
 

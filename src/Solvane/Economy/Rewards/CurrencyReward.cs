@@ -15,7 +15,7 @@ public sealed class CurrencyReward(Money currency, string info, bool forceSave =
 
     public override RewardType Type => RewardType.Currency;
 
-    public override Sprite? Icon => Icons.Get<WalletIcons>()?.IconByType(CurrencyType);
+    public override Sprite? Icon => CurrencyType.Icon;
 
     public override int Particles => 1;
 

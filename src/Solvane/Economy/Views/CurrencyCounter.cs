@@ -1,4 +1,5 @@
 using System.Globalization;
+using Solvane.App;
 using Solvane.Ui;
 
 namespace Solvane.Economy;
@@ -19,7 +20,7 @@ public abstract class CurrencyCounter(string currencyName, Label counter, Image?
     /// <summary>The number that the counter shows, or is on its way to.</summary>
     protected double Value { get; private set; }
 
-    protected override void OnStart() => icon?.Sprite = Icons.Get<WalletIcons>()?.IconByType(Currency);
+    protected override void OnStart() => icon?.Sprite = Currency.Icon;
 
     protected void ShowAtOnce(double value)
     {
@@ -47,6 +48,6 @@ public abstract class CurrencyCounter(string currencyName, Label counter, Image?
     private void Show(double number)
     {
         shown = number;
-        counter.Text = new Amount(number).ToInt().ToString("N0", CultureInfo.InvariantCulture);
+        counter.Text = new Amount(number).ToInt().Grouped();
     }
 }

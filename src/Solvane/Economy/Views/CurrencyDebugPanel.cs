@@ -31,7 +31,7 @@ public sealed class CurrencyDebugPanel(string currencyName, Image icon, Label am
     protected override void OnStart()
     {
         Refresh(Preferences.GetFloat(PreferenceKey, FirstAmount));
-        icon.Sprite = Icons.Get<WalletIcons>()?.IconByType(Currency);
+        icon.Sprite = Currency.Icon;
     }
 
     private void Refresh(double amount)

@@ -22,9 +22,7 @@ public sealed class LocalSaveWorker(ISaveFolder folder) : ISaveIoWorker
     {
         if (NewestCopy is { } name)
         {
-            var shelter = Enumerable.InfiniteSequence(1, 1)
-                .Select(number => $"{name}.damaged-{number}")
-                .First(candidate => !folder.Exists(candidate));
+            var shelter = AtomicFile.ShelterFor(name, folder.Exists);
             folder.Move(name, shelter);
             Log.Warning($"The unreadable {name} was set aside as {shelter}");
         }
@@ -40,9 +38,9 @@ public sealed class LocalSaveWorker(ISaveFolder folder) : ISaveIoWorker
             Commit();
             return Task.FromResult(true);
         }
-        catch (Exception exception)
+        catch (Exception failure)
         {
-            Log.Exception(exception);
+            Log.Exception(failure);
             return Task.FromResult(false);
         }
     }

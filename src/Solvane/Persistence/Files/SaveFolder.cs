@@ -21,12 +21,7 @@ public sealed class SaveFolder(string path) : ISaveFolder
 
     public byte[] Read(string name) => File.ReadAllBytes(PathOf(name));
 
-    public void Write(string name, byte[] bytes)
-    {
-        using var file = File.Create(PathOf(name));
-        file.Write(bytes);
-        file.Flush(flushToDisk: true);
-    }
+    public void Write(string name, byte[] bytes) => AtomicFile.WriteToDisk(PathOf(name), bytes);
 
     public void Move(string source, string destination) =>
         File.Move(PathOf(source), PathOf(destination), overwrite: true);

@@ -34,9 +34,9 @@ internal sealed class SaveComponentInjector<T> : SaveComponentInjector
             saveable.Deserialize(record, saveTime);
             return true;
         }
-        catch (Exception exception)
+        catch (Exception failure)
         {
-            Log.Error($"Error during deserializing: {exception}");
+            Log.Error($"Error during deserializing: {failure}");
             return false;
         }
     }

@@ -27,9 +27,9 @@ public sealed class SavePipeline
             {
                 return new SaveParsingResult(Parse(await reader.Read(key)), HasErrors: false);
             }
-            catch (Exception exception)
+            catch (Exception failure)
             {
-                Log.Error($"Error while processing save by {reader}: {exception}");
+                Log.Error($"Error while processing save by {reader}: {failure}");
             }
         }
         while (reader.SetAside(key));

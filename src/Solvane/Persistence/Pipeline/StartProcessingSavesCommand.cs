@@ -17,9 +17,9 @@ public sealed class StartProcessingSavesCommand : Command
         {
             SaveHolder.SetSave(await Choose());
         }
-        catch (Exception exception)
+        catch (Exception failure)
         {
-            SaveHolder.SetFailure(exception);
+            SaveHolder.SetFailure(failure);
         }
     }
 

@@ -92,7 +92,7 @@ public sealed class AdvertiserTests
     [Fact]
     public void Sound_comes_back_when_the_provider_throws()
     {
-        using var game = Start(new GameSetup { ExpectedErrors = ["has no look"] }, out var ads);
+        using var game = Start(new GameSetup { ExpectedErrors = [PlaceholderAd.TemplatePath] }, out var ads);
         Assets.Unregister(PlaceholderAd.TemplatePath);
         Assert.Equal(AdWatchResult.Closed, ResultOf(ads.ShowRewardedAd("Undo")));
         Assert.True(game.Get<ISounds>().MusicEnabled);

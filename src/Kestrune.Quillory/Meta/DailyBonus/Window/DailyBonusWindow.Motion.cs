@@ -77,9 +77,8 @@ public sealed partial class DailyBonusWindow
 
     private void ShowGain(DailyBonusCard card)
     {
-        var effect = CardMatchScoreEffect.Reward.Build().AddTo(selectedCardRoot);
-        (effect.Score, effect.Icon) = ($"{Chosen.Reward.Amount}", Chosen.RewardIconSprite);
-        effect.Node.Position = card.Node.WorldRect.At(Anchor.Top);
+        var top = card.Node.WorldRect.At(Anchor.Top);
+        CardMatchScoreEffect.Reward.Show(selectedCardRoot, $"{Chosen.Reward.Amount}", Chosen.RewardIconSprite, top);
         Sounds.PlayCoinsEarnedSound();
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using CommunityToolkit.Mvvm.ComponentModel;
+using Solvane.App;
 
 namespace Kestrune.Quillory.Monetization;
 
@@ -11,8 +12,7 @@ public readonly record struct OfferTimerModel(DateTime TimerStart, TimeSpan Time
     public bool ReachedTimeout => TimeLeft < TimeSpan.Zero;
 
     /// <summary>The hours within the day, the minutes and the seconds; it stops at zero.</summary>
-    public string Countdown =>
-        (ReachedTimeout ? TimeSpan.Zero : TimeLeft).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+    public string Countdown => (ReachedTimeout ? TimeSpan.Zero : TimeLeft).AsCountdown();
 
     public static OfferTimerModel Of(SingleOfferSave save) => new(save.Timer, save.Duration);
 }

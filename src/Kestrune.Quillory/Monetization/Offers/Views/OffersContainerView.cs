@@ -45,8 +45,7 @@ public sealed class OffersContainerView : InjectableView<OffersContainerView>
         Sounds.PlayItemPurchasedSound();
         foreach (var (currency, amount) in rewards)
         {
-            var effect = CardMatchScoreEffect.Reward.Instantiate(this);
-            (effect.Icon, effect.Score) = (Icons.Get<OffersIcons>()!.IconByType(currency), $"{amount.ToInt()}");
+            CardMatchScoreEffect.Reward.Show(this, $"{amount.ToInt()}", Icons.Get<OffersIcons>()!.IconByType(currency));
             await Delay(EffectInterval);
         }
     }

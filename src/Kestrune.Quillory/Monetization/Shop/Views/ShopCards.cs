@@ -60,7 +60,7 @@ internal static class ShopCards
     {
         card.MainLabel = Caption(style: nameStyle).NoWiderThan(width);
         card.SecondaryLabel = Caption(style: Remark).NoWiderThan(width);
-        return Column([card.MainLabel, .. between, card.SecondaryLabel]).Configure(it => it.Alignment = Anchor.Left);
+        return Column([card.MainLabel, .. between, card.SecondaryLabel]).Aligned(Anchor.Left);
     }
 
     private static List<ShopOfferRewardTemplate> Slots(

@@ -105,8 +105,7 @@ public abstract partial class LevelEndWindow : Window<LevelEndWindowOptions>
         (IsOfferUsed, coinsOfferButton.Enabled) = (true, false);
         Wallet.Add(Offer, OfferSource);
         totalWonIndicator.UpdateValue(TotalCoinsCollected, isInitialization: false);
-        var effect = CardMatchScoreEffect.InPlace.Instantiate(this);
-        (effect.Score, effect.Node.Position) = (CoinsOffer.Grouped(), coinsOfferButton.Node.Position);
+        CardMatchScoreEffect.InPlace.Show(this, CoinsOffer.Grouped(), from: coinsOfferButton.Node.Position);
         Sounds.PlayCoinsEarnedSound();
     }
 }
