@@ -89,6 +89,7 @@ public sealed class Monkey : IDisposable
         (int Least, int Most, Action Act)[] weights =
         [
             (100, 900, player.Act),
+            (0, 60, PlayOn),
             (60, 300, TapButton),
             (20, 120, TapStack),
             (0, 30, RiffleDeck),
@@ -108,6 +109,17 @@ public sealed class Monkey : IDisposable
             (1, 3, Restart),
         ];
         return [.. weights.SelectMany(habit => Enumerable.Repeat(habit.Act, dice.Range(habit.Least, habit.Most + 1)))];
+    }
+
+    /// <summary>A spell of sense, without which few late levels would ever be won.</summary>
+    private void PlayOn()
+    {
+        for (var moves = dice.Range(5, 40); moves > 0; moves--)
+        {
+            player.Act();
+            Game.Frames(dice.Range(1, 15));
+            audit.Check();
+        }
     }
 
     private void TapButton() => Game.TapAt(AnyButton());
