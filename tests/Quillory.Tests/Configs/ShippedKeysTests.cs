@@ -39,6 +39,16 @@ public sealed class ShippedKeysTests
             .PayAndStart().LevelNumber);
     }
 
+    [Theory]
+    [InlineData("levels_order")]
+    [InlineData("undo_pricing")]
+    public void A_record_that_misspells_the_list_it_exists_for_gives_way_to_the_local_one(string key)
+    {
+        var setup = new GameSetup { ExpectedErrors = [$"primary config values for key {key}"] };
+        using var game = Game.WithBoosters(Layouts.TwoSevens, setup: setup.WithConfig(key, """{ "Lst": [1] }"""));
+        Assert.True(game.Log.Contains($"Using the local value of {key}."));
+    }
+
     private static IEnumerable<(ConfigPropertyAttribute Marker, object? Value)> PropertiesOf(Game game) =>
         from config in game.Get<IConfigurableProvider>().Configurables
         from property in config.GetType().GetProperties()

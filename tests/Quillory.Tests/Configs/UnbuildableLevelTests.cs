@@ -6,7 +6,7 @@ namespace Quillory.Tests.Configs;
 public sealed class UnbuildableLevelTests
 {
     [Theory]
-    [InlineData("levels_order", """{ "MainLevelsOrder": [] }""")]
+    [InlineData("levels_order", """{ "TutorialLevelsOrder": ["L0001"] }""")]
     [InlineData("levels_order", """{ "MainLevelsOrder": ["Nowhere"] }""")]
     [InlineData("levels_order", """{ "CyclingEnabled": true, "CyclingStartNumber": 0, "MainLevelsOrder": ["A"] }""")]
     [InlineData("level_campaign", """[{ "LevelId": "L0001", "AreaId": "Area_3x2" }]""")]

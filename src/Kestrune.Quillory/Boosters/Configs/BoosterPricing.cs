@@ -1,3 +1,5 @@
+using System.Runtime.Serialization;
+
 namespace Kestrune.Quillory.Boosters;
 
 /// <summary>What one booster costs in coins, by level and by how often it was bought in that level.</summary>
@@ -21,6 +23,15 @@ public sealed class BoosterPricing
             1 => range.SecondPrice,
             _ => range.MaxPrice,
         };
+    }
+
+    [OnDeserialized]
+    private void Check(StreamingContext context)
+    {
+        if (PriceList is [])
+        {
+            throw new InvalidDataException("\"PriceList\" needs at least one entry.");
+        }
     }
 }
 

@@ -1,3 +1,5 @@
+using System.Runtime.Serialization;
+
 namespace Kestrune.Quillory.Levels;
 
 /// <summary>Maps level numbers, from 1, to level ids: the tutorial list, the main list, then repeats.</summary>
@@ -25,6 +27,15 @@ public sealed class StraightLevelsOrder
         return levelNumber <= TutorialLevelsOrder.Count
             ? TutorialLevelsOrder[levelNumber - 1]
             : MainLevelsOrder[MainIndex(levelNumber - TutorialLevelsOrder.Count - 1)];
+    }
+
+    [OnDeserialized]
+    private void Check(StreamingContext context)
+    {
+        if (TutorialLevelsOrder is [] && MainLevelsOrder is [])
+        {
+            throw new InvalidDataException("The order names no level.");
+        }
     }
 
     private int MainIndex(int position)
