@@ -111,6 +111,14 @@ public sealed class TapTests
         Assert.True(game.Log.Contains("timeout unlock"));
     }
 
+    [Fact]
+    public void A_stalled_frame_does_not_open_the_lock_while_a_card_flies()
+    {
+        using var game = Game.AtLevel(Layouts.TwoSevens);
+        game.Tap(game.Deck).Clock.Advance(TimeSpan.FromSeconds(6));
+        Assert.False(game.Settle().Log.Contains("timeout unlock"));
+    }
+
     private static int[] Selected(Game game) =>
         [.. game.Level.StackViews.Where(stack => stack.Peek() is { Selected: true }).Select(stack => stack.Id)];
 

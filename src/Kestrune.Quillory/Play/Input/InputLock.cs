@@ -17,13 +17,21 @@ internal sealed class InputLock
 
     public void Release() => IsHeld = false;
 
+    /// <summary>Counts game time, as cards do, so that a stalled frame opens no lock while one flies.</summary>
     private async Task Watch(int taking)
     {
-        await TimeoutSeconds;
-        if (IsHeld && taking == timesTaken)
+        var deadline = Time.Now + TimeoutSeconds;
+        while (IsStillHeld() && Time.Now < deadline)
+        {
+            await 0;
+        }
+
+        if (IsStillHeld())
         {
             Release();
             Log.Warning("timeout unlock");
         }
+
+        bool IsStillHeld() => IsHeld && taking == timesTaken;
     }
 }
