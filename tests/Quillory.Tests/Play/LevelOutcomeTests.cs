@@ -2,6 +2,7 @@ using Kestrune.Quillory.Field;
 using Kestrune.Quillory.Flow;
 using Kestrune.Quillory.Levels;
 using Kestrune.Quillory.Play;
+using Solvane.Configs;
 using Solvane.Economy;
 
 namespace Quillory.Tests.Play;
@@ -161,6 +162,39 @@ public sealed class LevelOutcomeTests
         Deal(game);
         Assert.Equal(balance, wallet.GetAmountOf(fee.Type));
         Assert.Contains("This level could not be dealt. Your entry was returned.", game.Texts);
+        Assert.False(game.Shows<LevelMainView>() || game.Shows<GameWindow>());
+    }
+
+    [Theory]
+    [InlineData("""{ "Id": 6, "Cards": [1] }""",
+        "Not enough space in Area_3x2's grid to place stack with 6 id! There are only 6 cells available.")]
+    [InlineData("""{ "Id": 0, "Cards": [1, 14] }""", "card 14 does not exist")]
+    [InlineData("""{ "Cards": [{ "Type": "Booster" }] }""",
+        "didnt find card that matches next configuration: Nominal: Ace, Suit: Diamonds, Type: Booster")]
+    public void A_layout_that_cannot_be_dealt_is_logged_with_its_level(string stack, string error)
+    {
+        using var game = Game.AtLevel(Layouts.TwoSevens);
+        var (levels, fields) = (game.Get<LevelBasedConfigs>(), game.Get<GameFieldConfig>());
+        var id = game.Get<ILevelProvider>().CurrentLevel.LevelConfig.LevelId;
+        var record = $$"""{ "LevelId": "{{id}}", "StacksSettings": [{{stack}}] }""";
+        levels.LevelConfigs = [new() { LevelId = id, AreaId = "Area_3x2" }, .. levels.LevelConfigs];
+        var json = new Parser();
+        if (stack.Contains("Type"))
+        {
+            fields.PresetFields = [json.ParseJson<PresetStacksCardsLevel>(record), .. fields.PresetFields];
+        }
+        else
+        {
+            fields.PresetByteFields = [json.ParseJson<PresetByteStacksCardsLevel>(record), .. fields.PresetByteFields];
+        }
+
+        game.Log.ExpectError("could not be dealt");
+        game.Log.ExpectError(error);
+        game.Get<ILevelProvider>().TryMoveTo(game.LevelNumber);
+
+        Deal(game);
+        Assert.True(game.Log.Contains($"Level {game.LevelNumber} ({id}) could not be dealt", LogLevel.Error));
+        Assert.True(game.Log.Contains(error, LogLevel.Error));
         Assert.False(game.Shows<LevelMainView>() || game.Shows<GameWindow>());
     }
 

@@ -1,3 +1,4 @@
+using Kestrune.Quillory.Levels;
 using Kestrune.Quillory.Play;
 using Solvane.Localization;
 using Solvane.Ui;
@@ -8,6 +9,7 @@ namespace Kestrune.Quillory.Flow;
 public sealed class StartCurrentLevelCommand : Command
 {
     [Inject] public LevelViewProvider LevelView { get; init; } = null!;
+    [Inject] public ILevelProvider LevelProvider { get; init; } = null!;
     [Inject] public EntryFee EntryFee { get; init; } = null!;
     [Inject] public UiBuilder UiBuilder { get; init; } = null!;
     [Inject] public SwitchToHomeView SwitchToHomeView { get; init; } = null!;
@@ -20,7 +22,8 @@ public sealed class StartCurrentLevelCommand : Command
         }
         catch (Exception failure)
         {
-            Log.Exception(failure);
+            var level = LevelProvider.CurrentLevel;
+            Log.Error($"Level {level.LevelNumber} ({level.LevelConfig.LevelId}) could not be dealt: {failure}");
             var wasRefunded = EntryFee.TryRefund();
             SwitchToHomeView.Dispatch(new ShouldPrepareForNextLevelModel());
             UiBuilder.ShowInfoPopUp(L10n.Localize(wasRefunded ? "levelBrokenRefunded" : "levelBroken"));
