@@ -45,11 +45,13 @@ public sealed class CardAnimationTests
     }
 
     [Fact]
-    public void Undoing_a_match_of_two_films_ends_at_once()
+    public void Undoing_a_match_of_two_films_or_of_no_stacks_ends_at_once()
     {
         using var game = Game.AtLevel(new Preset("7h* | 7s*"));
-        var undo = game.Get<ICardAnimation>().UndoMatchAnimation(game.Stack(0), game.Stack(1));
-        Assert.True(undo.IsCompletedSuccessfully);
+        var animation = game.Get<ICardAnimation>();
+        Task<bool>[] undos =
+            [animation.UndoMatchAnimation(game.Stack(0), game.Stack(1)), animation.UndoMatchAnimation(null, null)];
+        Assert.All(undos, undo => Assert.True(undo is { IsCompletedSuccessfully: true, Result: false }));
         Assert.Equal("7h* | 7s*", game.Field);
     }
 

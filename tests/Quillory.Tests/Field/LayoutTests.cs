@@ -28,33 +28,53 @@ public sealed class LayoutTests : IDisposable
     public void A_random_deal_loses_no_card_and_agrees_with_its_record()
     {
         Assert.Equal(50, Crowded.GetLevelGoal().CardsAmount);
-        for (var deal = 0; deal < 300; deal++)
+        foreach (var (seed, level) in Config.RandomFields.Prepend(Crowded).SelectMany(level => Seeds(level)))
         {
-            var layout = Config.CreateLayoutBySettings(Crowded);
+            Chance.Seed(seed);
+            var layout = Config.CreateLayoutBySettings(level);
             Config.SetupGoalCards(layout);
             var cards = layout.Stacks.SelectMany(stack => stack.Cards).ToList();
             var deck = layout.Stacks.Single(stack => stack.IsDeck).Cards;
+            var locks = level.StacksSettings.Count(stack => stack.Locked);
+            var boosters = level.UndoBoosterCount + level.ShuffleBoosterCount + level.AddCardsBoosterCount
+                + level.JokerBoosterCount;
+            var deckSize = (2 * level.PairsAmount) - level.LaminatedCards + locks + boosters
+                - level.StacksSettings.Sum(stack => stack.Count);
+            var deal = $"{level.LevelId}, seed {seed}";
 
-            Assert.Equal(cards.Count, cards.Distinct().Count());
-            Assert.Equal(50, cards.Count(card => card.IsGoalCard));
-            Assert.Equal(3, cards.Count(card => card.Laminated));
-            Assert.Equal((2, 2), (cards.OfType<CardKey>().Count(), cards.OfType<CardLock>().Count()));
+            Assert.True(cards.Count == cards.Distinct().Count(), deal);
             Assert.Equal(
-                Enumerable.Repeat(8, 9),
-                cards.OfType<Card>().GroupBy(card => card.Nominal).Select(same => same.Sum(c => c.Laminated ? 2 : 1)));
-            Assert.All(deck, card => Assert.True(card is Card { Laminated: false, IsGoalCard: false }));
-            Assert.Single(layout.Stacks, stack => stack.Cards[^1] == layout.CardDevil);
-            foreach (var stack in layout.Stacks.Where(stack => !stack.IsDeck))
+                (2 * level.PairsAmount, level.LaminatedCards, level.GetLevelGoal().CardsAmount),
+                (cards.OfType<Card>().Sum(Weight), cards.Count(card => card.Laminated), cards.Count(IsGoal)));
+            Assert.All(cards.OfType<Card>().GroupBy(card => (card.Nominal, card.Suit)), same =>
+                Assert.True(same.Sum(Weight) % 2 == 0, $"{deal}: {same.Key} has no twin"));
+            Assert.Equal((locks, locks), (cards.OfType<CardKey>().Count(), cards.OfType<CardLock>().Count()));
+            Assert.Equal(boosters, cards.Count(card => card.Type == CardType.Booster));
+            Assert.Equal(deckSize, deck.Count);
+            Assert.All(deck, card => Assert.True(card is Card { Laminated: false, IsGoalCard: false }, deal));
+            Assert.Equal(level.HasDevilCard ? 1 : 0, layout.Stacks.Count(stack => stack.Cards is [.., CardDevil]));
+            Assert.Equal(layout.CardDevil is null ? 0 : 1, cards.OfType<CardDevil>().Count());
+            foreach (var (stack, record) in layout.Stacks.Where(stack => !stack.IsDeck)
+                .Join(level.StacksSettings, stack => stack.Id, record => record.Id, (stack, record) => (stack, record)))
             {
                 var dealt = stack.Cards.FindAll(card => card is not CardDevil);
-                Assert.Equal(stack.Id < 2 ? (7, true) : (6, false), (dealt.Count, dealt[^1] is CardLock));
-                if (dealt.OfType<CardKey>().ToList() is [var key])
+                var size = record.Count + (record.Locked ? 1 : 0);
+                Assert.Equal((size, record.Locked), (dealt.Count, dealt[^1] is CardLock));
+                // A lone key is never dealt on top, and the highest key lies within reach.
+                var keys = dealt.FindAll(card => card is CardKey).ConvertAll(dealt.IndexOf);
+                if (keys is [.., var key])
                 {
-                    Assert.False(stack.IsLocked);
-                    Assert.InRange(dealt.IndexOf(key), 0, 4);
+                    Assert.False(stack.IsLocked, deal);
+                    Assert.True(keys.Count > 1 || dealt.Count == 1 || key < dealt.Count - 1, $"{deal}: {stack.Id}");
+                    Assert.True(dealt.Count - 1 - key <= 5, $"{deal}: a key out of reach in {stack.Id}");
                 }
             }
         }
+
+        static IEnumerable<(int, RandomStacksCardsLevel)> Seeds(RandomStacksCardsLevel level) =>
+            Enumerable.Range(0, 40).Select(seed => (seed, level));
+        static int Weight(Card card) => card.Laminated ? 2 : 1;
+        static bool IsGoal(ICard card) => card.IsGoalCard;
     }
 
     [Fact]

@@ -44,11 +44,13 @@ public sealed class ShuffleTests
             Chance.Seed(seed);
             field.InitFieldWith(config.CreateLayoutBySettings(level));
             var (codes, deckSize, sizes) = (Codes(field), field.RestStack.Count, Sizes(field));
+            var ordinary = Ordinary(field).ToHashSet();
 
             game.Get<IDeckShuffler>().ShuffleLevel(field.CardStacks, field.RestStack, shuffleLocks);
 
             var shuffled = Codes(field);
             Assert.Equal(codes, shuffled);
+            Assert.True(ordinary.SetEquals(Ordinary(field)) && ordinary.Count == Ordinary(field).Distinct().Count());
             Assert.Equal(deckSize, field.RestStack.Count);
             Assert.Equal(shuffled.Count(code => code == ByteCard.Lock), shuffled.Count(code => code == ByteCard.Key));
             Assert.True(shuffleLocks || sizes.SequenceEqual(Sizes(field)));
@@ -59,6 +61,9 @@ public sealed class ShuffleTests
         [.. table.Stacks.Select(stack => stack.Cards.Select(view => view.Card).ToList())];
 
     private static List<int> Sizes(IGameField field) => [.. field.CardStacks.Select(stack => stack.Count)];
+
+    private static IEnumerable<ICard> Ordinary(IGameField field) =>
+        field.CardStacks.Append(field.RestStack).SelectMany(stack => stack.Cards).OfType<Card>();
 
     private static List<byte> Codes(IGameField field) =>
         [.. field.CardStacks.Append(field.RestStack).SelectMany(stack => stack.Cards).Select(c => c.Encode()).Order()];
