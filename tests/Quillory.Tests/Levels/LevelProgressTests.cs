@@ -32,6 +32,20 @@ public sealed class LevelProgressTests : IDisposable
     }
 
     [Fact]
+    public void A_saved_level_is_unlocked_and_moving_to_it_again_builds_it_afresh_with_no_attempt()
+    {
+        var save = new LevelSave { CurrentLevel = 3, LastUnlockedLevel = 0, CurrentLevelAttempt = 2 };
+        ((LevelDataProvider)Levels).Deserialize(save, WallClock.UtcNow);
+        var before = Levels.CurrentLevel;
+        Assert.Equal((3, 3, 2), Progress);
+
+        Assert.True(Levels.TryMoveTo(3));
+        Assert.Equal((3, 3, 0), Progress);
+        Assert.NotSame(before, Levels.CurrentLevel);
+        Assert.True(game.Log.Contains("Rebuilding level number 3 to get another levelId!", LogLevel.Warning));
+    }
+
+    [Fact]
     public void An_attempt_totals_its_own_coins_and_counts_the_entry_once()
     {
         var wallet = game.Get<IWallet>();
