@@ -18,7 +18,16 @@ public sealed class DailyBonusTests
         (watches ? game.WatchAd() : game.SkipAd()).Settle();
         Assert.Equal(!watches, game.CanPress("DoubleBonusButton"));
 
-        game.DoubleTap(game.Find("CollectBonusButton")).WaitUntilGone<DailyBonusWindow>().Settle();
+        // A late word of the same ad, or of a second one, and a press past the button's own guard, add nothing.
+        var window = game.Find<DailyBonusWindow>();
+        if (watches)
+        {
+            window.FakeAdWatched();
+        }
+
+        game.DoubleTap(game.Find("CollectBonusButton"));
+        window.ReceiveReward();
+        game.WaitUntilGone<DailyBonusWindow>().Settle();
         Assert.Equal(paid, game.Coins);
         Assert.Single(game.Saved<DailyBonusesSaveData>().CollectionsTime);
         Assert.False(game.Shows<DailyBonusCard>());
