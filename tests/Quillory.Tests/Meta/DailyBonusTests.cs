@@ -150,6 +150,16 @@ public sealed class DailyBonusTests
         (cards > 0 ? game.CollectDailyBonus() : game).OpenGoal();
     }
 
+    [Fact]
+    public void More_kinds_of_booster_than_places_are_logged_and_fill_the_places_they_can()
+    {
+        var setup = new GameSetup { ExpectedErrors = ["can not fill 3 places"] }.WithoutOffers();
+        using var game = Game.AtHome(17, setup: setup);
+        var cards = game.Get<DailyBonusManager>().GetRandomBonusesSelection(3);
+        Assert.Equal(3, cards.Count(card => card.IsLinked));
+        Assert.True(game.Log.Contains("can not fill 3 places", LogLevel.Error));
+    }
+
     private static GameSetup Serving(params BonusProbability[] rows) =>
         new GameSetup().WithoutOffers().WithDailyBonus().WithConfig("daily_bonuses", new { Bonuses = rows });
 
