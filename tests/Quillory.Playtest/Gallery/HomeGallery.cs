@@ -1,4 +1,5 @@
 using Kestrune.Quillory.Meta;
+using Kestrune.Quillory.Play;
 
 namespace Quillory.Playtest.Gallery;
 
@@ -24,6 +25,15 @@ internal static class HomeGallery
         studio.Shoot(game.GoTo(HomePanel.CheckIn).Wait(1), "home-check-in-first");
         studio.Shoot(game.GoTo(HomePanel.Main).FailAdLoads().Wait(1), "home-without-ads");
         studio.Shoot(game.GoTo(HomePanel.Shop), "shop-without-ads");
+    }
+
+    /// <summary>The way home from the first level, before the chest and coins for an ad are offered.</summary>
+    [Gallery]
+    public static void FirstLevel(Studio studio)
+    {
+        using var game = Game.AtLevel(Layouts.DeadEnd, number: 1, setup: studio.Setup.WithoutOffers());
+        game.Lose().Press("HomeButton").WaitFor<LevelGoalWindow>().Press("CloseButton");
+        studio.Shoot(game.WaitUntilGone<LevelGoalWindow>().Wait(2), "home-first-level");
     }
 
     [Gallery]

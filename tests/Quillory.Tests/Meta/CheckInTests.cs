@@ -15,7 +15,8 @@ public sealed class CheckInTests
     {
         using var game = Game.AtHome(level: 4, coins: 0, ThreeRewards).GoTo(HomePanel.CheckIn);
         Assert.DoesNotContain("Streak ends in", game.Texts);
-        game.DoubleTap(game.Find("CheckInButton")).Wait(1);
+        game.DoubleTap(game.Find("CheckInButton")).Find<MonthlyBonusView>().CollectReward();
+        game.Wait(1);
         Assert.Equal((10, 1, "x------"), (game.Coins, SavedDay(game), Page(game)));
         Assert.Contains("Next gift in", game.Texts);
 

@@ -18,7 +18,16 @@ public sealed class DailyBonusTests
         (watches ? game.WatchAd() : game.SkipAd()).Settle();
         Assert.Equal(!watches, game.CanPress("DoubleBonusButton"));
 
-        game.DoubleTap(game.Find("CollectBonusButton")).WaitUntilGone<DailyBonusWindow>().Settle();
+        // A late word of the same ad, or of a second one, and a press past the button's own guard, add nothing.
+        var window = game.Find<DailyBonusWindow>();
+        if (watches)
+        {
+            window.FakeAdWatched();
+        }
+
+        game.DoubleTap(game.Find("CollectBonusButton"));
+        window.ReceiveReward();
+        game.WaitUntilGone<DailyBonusWindow>().Settle();
         Assert.Equal(paid, game.Coins);
         Assert.Single(game.Saved<DailyBonusesSaveData>().CollectionsTime);
         Assert.False(game.Shows<DailyBonusCard>());
@@ -139,6 +148,16 @@ public sealed class DailyBonusTests
         Assert.Equal(cards, SceneManager.FindAll<DailyBonusCard>().Count());
 
         (cards > 0 ? game.CollectDailyBonus() : game).OpenGoal();
+    }
+
+    [Fact]
+    public void More_kinds_of_booster_than_places_are_logged_and_fill_the_places_they_can()
+    {
+        var setup = new GameSetup { ExpectedErrors = ["can not fill 3 places"] }.WithoutOffers();
+        using var game = Game.AtHome(17, setup: setup);
+        var cards = game.Get<DailyBonusManager>().GetRandomBonusesSelection(3);
+        Assert.Equal(3, cards.Count(card => card.IsLinked));
+        Assert.True(game.Log.Contains("can not fill 3 places", LogLevel.Error));
     }
 
     private static GameSetup Serving(params BonusProbability[] rows) =>

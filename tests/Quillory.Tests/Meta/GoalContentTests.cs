@@ -16,6 +16,7 @@ public sealed class GoalContentTests
         var first = game.Get<FeatureAppearanceConfigProvider>().AppearanceTimeConfig;
 
         Assert.Distinct(missions.Select(mission => mission.ID));
+        Assert.InRange(missions.Length, 30, int.MaxValue);
         Assert.Equal(Enum.GetValues<MissionType>(), missions.Select(mission => mission.Type).Distinct().Order());
 
         // The missions of the two other slots can each take one candidate away.
@@ -37,11 +38,29 @@ public sealed class GoalContentTests
     }
 
     [Fact]
+    public void Every_timed_reward_is_shipped_whole_and_waits_less_than_a_day()
+    {
+        using var game = Game.Start();
+        var cards = game.Get<DailyBonusesSetupProvider>().BonusesConfig.Bonuses;
+        Assert.Equal(Enum.GetValues<BonusType>(), cards.Select(card => card.BonusType).Distinct().Order());
+        Assert.All(cards, card => Assert.True(card is { Amount: > 0, Probability: > 0 }));
+
+        // A new player meets the chest, ready, on the first visit home.
+        var (chest, second) = (game.Get<DailyRewardConfig>().Data, TimeSpan.FromSeconds(1));
+        Assert.Equal(2, chest.UnlockLevel);
+        var cooldown = TimeSpan.FromMinutes(chest.DailyRewardMinutesCooldown);
+        TimeSpan[] waits = [.. chest.DailyRewards.Select(rung => rung.TimeToCollect), cooldown];
+        Assert.All(waits, wait => Assert.InRange(wait, second, TimeSpan.FromDays(1) - second));
+        Assert.All(chest.DailyRewards, rung => Assert.True(rung.RewardAmount > 0));
+    }
+
+    [Fact]
     public void Every_trigger_has_achievements_and_every_goal_reads_in_every_language()
     {
         using var game = Game.Start();
         var achievements = game.Get<IAchievements>().GetAllAchievements().ToList();
         Assert.Distinct(achievements.Select(achievement => achievement.ID));
+        Assert.InRange(achievements.Count, 25, int.MaxValue);
         Assert.Equal(Enum.GetValues<AchievementTriggerType>(), achievements.Select(a => a.Trigger).Distinct());
 
         List<(string Key, int Target)> texts =
