@@ -92,6 +92,19 @@ public sealed class InjectionTests
     }
 
     [Fact]
+    public void A_once_listener_that_dispatches_its_signal_again_is_not_called_again()
+    {
+        var rang = new Rang();
+        rang.AddOnce(n =>
+        {
+            journal.Add($"once {n}");
+            rang.Dispatch(n + 1);
+        });
+        rang.Dispatch(1);
+        Assert.Equal(["once 1"], journal);
+    }
+
+    [Fact]
     public void A_command_that_lets_go_within_its_own_run_moves_the_sequence_on_once()
     {
         commands.Bind<Rang>().To<DoneAtOnce>().To<Note>();
