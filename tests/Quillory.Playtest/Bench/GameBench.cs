@@ -9,8 +9,8 @@ internal static class GameBench
     private const int Moves = 24;
     private const int RestSeconds = 10;
 
-    /// <summary>Long enough for the runtime to have recompiled what it found hot.</summary>
-    private static readonly TimeSpan CoolDown = TimeSpan.FromSeconds(6);
+    /// <summary>Less than the time between two hints of a level that is left alone.</summary>
+    private const int RestBetweenHints = 7;
 
     [Bench]
     internal static IEnumerable<Figure> FullestLevel()
@@ -27,33 +27,43 @@ internal static class GameBench
         yield return new($"{name}: peak memory", run.PeakMegabytes, "MB", 200);
     }
 
+    /// <summary>
+    /// A level left alone points out a pair every ten seconds, which asks for a tap: it is measured still, from the
+    /// end of one hint for less than the time until the next.
+    /// </summary>
     [Bench]
     internal static IEnumerable<Figure> LevelAtRest()
     {
         using var rehearsal = new Rehearsal(AtHome, game => game.WaitFor<HomeWindow>().Wait(1).OpenGoal().PayAndStart());
-        return AtRest("A level", rehearsal, cpuLimit: 2);
+        return AtRest("A level between hints", rehearsal, HintsRest, RestBetweenHints, cpuLimit: 2, frameLimit: 1);
+
+        static void HintsRest(MeasuredGame run) => run.WaitForStill().WaitForFrame().WaitForStill(0.5);
     }
 
     [Bench]
     internal static IEnumerable<Figure> HomeAtRest()
     {
         using var rehearsal = new Rehearsal(AtHome, game => game.WaitFor<HomeWindow>());
-        return AtRest("The home screen", rehearsal, cpuLimit: 5);
+        return AtRest("The home screen", rehearsal, Cool, RestSeconds, cpuLimit: 5, frameLimit: null);
+
+        static void Cool(MeasuredGame run) => run.Game.Pause(MeasuredGame.CoolDown);
     }
 
     private static Game AtHome(GameSetup setup) => Game.AtHome(setup: setup);
 
-    private static Figure[] AtRest(string screen, Rehearsal rehearsal, double cpuLimit)
+    private static Figure[] AtRest(
+        string screen, Rehearsal rehearsal, Action<MeasuredGame> settle, int seconds, double cpuLimit,
+        double? frameLimit)
     {
         using var run = new MeasuredGame(rehearsal.Stage);
         rehearsal.Perform(run.Game);
-        run.Game.Pause(CoolDown);
+        settle(run);
         var cpu = 0.0;
-        var frames = run.FramesDuring(() => cpu = run.CpuPercent(RestSeconds));
+        var frames = run.FramesDuring(() => cpu = run.CpuPercent(seconds));
         return
         [
             new($"{screen} at rest: share of one core", cpu, "%", cpuLimit),
-            new($"{screen} at rest: frames drawn in {RestSeconds} s", frames.Count, ""),
+            new($"{screen} at rest: frames drawn in {seconds} s", frames.Count, "", frameLimit),
         ];
     }
 

@@ -15,6 +15,9 @@ internal sealed class MeasuredGame : IDisposable
         Game = new RealGame(display, prepare?.Invoke(setup) ?? setup);
     }
 
+    /// <summary>Long enough for the runtime to have recompiled what it found hot.</summary>
+    public static TimeSpan CoolDown { get; } = TimeSpan.FromSeconds(6);
+
     public RealGame Game { get; }
 
     /// <summary>The milliseconds of every frame drawn so far.</summary>
@@ -35,6 +38,27 @@ internal sealed class MeasuredGame : IDisposable
 
     /// <summary>Seconds from the process's start until its first frame has been swapped onto the screen.</summary>
     public double WaitForFirstPicture() => Game.WaitUntil(() => Frames.Count > 0).Age.Elapsed.TotalSeconds;
+
+    /// <summary>Waits until no frame has been drawn for a while: the art is in, and what moved is at rest.</summary>
+    public MeasuredGame WaitForStill(double quietSeconds = 1)
+    {
+        var (count, since) = (-1, TimeSpan.Zero);
+        Game.WaitUntil(() =>
+        {
+            var now = Frames.Count;
+            (count, since) = now == count ? (count, since) : (now, Game.Age.Elapsed);
+            return (Game.Age.Elapsed - since).TotalSeconds >= quietSeconds;
+        });
+        return this;
+    }
+
+    /// <summary>Waits until a frame is drawn.</summary>
+    public MeasuredGame WaitForFrame()
+    {
+        var before = Frames.Count;
+        Game.WaitUntil(() => Frames.Count > before);
+        return this;
+    }
 
     /// <summary>The frames that are drawn during an action.</summary>
     public List<double> FramesDuring(Action action)

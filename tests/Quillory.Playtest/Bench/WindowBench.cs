@@ -4,6 +4,7 @@ namespace Quillory.Playtest.Bench;
 internal static class WindowBench
 {
     private const int Starts = 5;
+    private const int RestSeconds = 10;
 
     [Bench]
     internal static IEnumerable<Figure> Start()
@@ -16,19 +17,33 @@ internal static class WindowBench
     }
 
     [Bench]
+    internal static IEnumerable<Figure> StillScreen()
+    {
+        using var scene = StartStressScene(StressScene.StillOption);
+        scene.WaitForFirstPicture();
+        scene.Game.Pause(MeasuredGame.CoolDown);
+        var cpu = 0.0;
+        var frames = scene.FramesDuring(() => cpu = scene.WaitForStill().CpuPercent(RestSeconds));
+        yield return new("300 still images and 50 labels: share of one core", cpu, "%", 2);
+        yield return new($"300 still images and 50 labels: frames drawn in {RestSeconds} s", frames.Count, "", 1);
+    }
+
+    [Bench]
     internal static IEnumerable<Figure> BusyScreen()
     {
-        using var scene = new MeasuredGame(setup => setup with
-        {
-            Executable = Path.Combine(AppContext.BaseDirectory, "playtest"),
-            Arguments = [StressScene.CommandName],
-        });
+        using var scene = StartStressScene();
         scene.WaitForFirstPicture();
         Thread.Sleep(TimeSpan.FromSeconds(4));
         var frames = scene.FramesDuring(() => Thread.Sleep(TimeSpan.FromSeconds(10)));
         yield return new("300 tweened images and 50 labels: median frame", Figure.Percentile(frames, 0.5), "ms");
         yield return new("300 tweened images and 50 labels: 99th percentile", Figure.Percentile(frames, 0.99), "ms", 8);
     }
+
+    private static MeasuredGame StartStressScene(params string[] options) => new(setup => setup with
+    {
+        Executable = Path.Combine(AppContext.BaseDirectory, "playtest"),
+        Arguments = [StressScene.CommandName, .. options],
+    });
 
     private static (double Picture, double Scene) MeasureStart()
     {

@@ -62,11 +62,14 @@ public sealed class DesktopTests : IDisposable
     public void Without_OpenGL_it_names_the_packages() => AssertRefused(
         display, Setup with { Environment = new() { ["SDL_OPENGL_LIBRARY"] = data.PathOf("none.so") } }, "OpenGL is not");
 
-    [Fact]
-    public void A_data_folder_that_cannot_be_made_is_refused()
+    /// <summary>A folder beneath a file cannot be made; the kernel's own folder, there for all, takes no file.</summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("/proc")]
+    public void A_data_folder_that_cannot_be_made_or_written_is_refused(string? folder)
     {
         File.WriteAllText(data.PathOf("file"), "");
-        AssertRefused(display, new RealSetup(data.PathOf("file/folder")), "--data-dir");
+        AssertRefused(display, new RealSetup(folder ?? data.PathOf("file/folder")), "Name another with --data-dir");
     }
 
     [Fact]

@@ -70,6 +70,57 @@ public sealed class InjectionTests
     }
 
     [Fact]
+    public void Each_kind_of_listener_has_its_turn_and_once_listeners_and_removed_ones_are_not_called_again()
+    {
+        binder.Bind<Paired>();
+        var pair = binder.GetInstance<Paired>();
+        pair.AddUntypedOnce(values => journal.Add($"untyped once {values[0]}"));
+        commands.Bind<Paired>().To<PairNote>();
+        Action<int, string> once = (n, s) => journal.Add($"once {n} {s}");
+        Action<int, string> removed = (_, _) => journal.Add("removed");
+        pair.AddOnce(once);
+        pair.AddOnce(once);
+        pair.AddListener(removed);
+        pair.AddOnce(removed);
+        pair.AddListener((n, s) => journal.Add($"listener {n} {s}"));
+        pair.RemoveListener(removed);
+
+        pair.Dispatch(1, "a");
+        pair.Dispatch(2, "b");
+        Assert.Equal(
+            ["listener 1 a", "once 1 a", "command 1 a", "untyped once 1", "listener 2 b", "command 2 b"], journal);
+    }
+
+    [Fact]
+    public void A_once_listener_that_dispatches_its_signal_again_is_not_called_again()
+    {
+        var rang = new Rang();
+        rang.AddOnce(n =>
+        {
+            journal.Add($"once {n}");
+            rang.Dispatch(n + 1);
+        });
+        rang.Dispatch(1);
+        Assert.Equal(["once 1"], journal);
+    }
+
+    [Fact]
+    public void A_command_that_lets_go_within_its_own_run_moves_the_sequence_on_once()
+    {
+        commands.Bind<Rang>().To<DoneAtOnce>().To<Note>();
+        binder.GetInstance<Rang>().Dispatch(1);
+        Assert.Equal(["done at once", "command 1"], journal);
+    }
+
+    [Fact]
+    public void Post_construction_hooks_run_base_first_and_an_overridden_one_once()
+    {
+        binder.Bind<Owner>();
+        binder.GetInstance<Owner>();
+        Assert.Equal(["registered", "derived ready", "loaded"], journal);
+    }
+
+    [Fact]
     public void A_failure_goes_to_whoever_moved_the_sequence_and_ends_it()
     {
         commands.Bind<Rang>().To<HoldOnFirstRing>().To<Break>().To<Note>().Failed.AddListener(_ => journal.Add("failed"));
@@ -120,6 +171,48 @@ public sealed class InjectionTests
                 Journal.Release = Release;
             }
         }
+    }
+
+    private sealed class Paired : Signal<int, string>;
+
+    private sealed class PairNote : Command
+    {
+        [Inject] public Journal Journal { get; init; } = null!;
+        [Inject] public string Text { get; init; } = null!;
+        [Inject] public int Number { get; init; }
+
+        public override void Execute() => Journal.Add($"command {Number} {Text}");
+    }
+
+    private sealed class DoneAtOnce : AsyncCommand
+    {
+        [Inject] public Journal Journal { get; init; } = null!;
+
+        protected override Task ExecuteAsync()
+        {
+            Journal.Add("done at once");
+            return Task.CompletedTask;
+        }
+    }
+
+    private class Registered
+    {
+        [Inject] public Journal Journal { get; init; } = null!;
+
+        [PostConstruct]
+        public void Register() => Journal.Add("registered");
+
+        [PostConstruct]
+        public virtual void Ready() => Journal.Add("base ready");
+    }
+
+    private sealed class Owner : Registered
+    {
+        [PostConstruct]
+        public void Load() => Journal.Add("loaded");
+
+        [PostConstruct]
+        public override void Ready() => Journal.Add("derived ready");
     }
 
     private sealed class Break : Command

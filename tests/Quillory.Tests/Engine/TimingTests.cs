@@ -64,6 +64,20 @@ public sealed class TimingTests
     }
 
     [Fact]
+    public void A_failing_frame_action_ends_its_lists_pass_in_that_frame_only()
+    {
+        using var game = Game.Empty();
+        game.Log.ExpectError("broken action");
+        var (run, frames) = (new List<string>(), new CoroutinerContextView().AddTo(SceneManager.Persistent));
+        frames.PerformOnUpdate(() => run.Add($"update {Time.Frame}"));
+        frames.PerformOnUpdate(() => throw new InvalidOperationException("broken action"));
+        frames.PerformOnUpdate(() => run.Add("after the broken one"));
+        frames.PerformOnLateUpdate(() => run.Add($"late {Time.Frame}"));
+        game.Frames(2);
+        Assert.Equal(["update 1", "late 1", "update 2", "late 2"], run);
+    }
+
+    [Fact]
     public void A_flow_can_visit_a_pool_thread_and_a_process_and_come_back()
     {
         using var game = Game.Empty();

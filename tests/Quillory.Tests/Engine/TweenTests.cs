@@ -34,6 +34,21 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void The_named_eases_run_from_start_to_end_along_their_published_curves()
+    {
+        (Easing Ease, float Time, float Value)[] cases =
+        [
+            (Ease.InBack, 0.5f, -0.0877f), (Ease.OutBack, 0.5f, 1.0877f),
+            (Ease.OutQuint, 0.5f, 0.9688f), (Ease.InOutSine, 0.25f, 0.1464f),
+        ];
+        Assert.All(cases, c =>
+        {
+            Assert.Equal(c.Value, c.Ease(c.Time), 0.0001f);
+            Assert.Equal((0, 1), (MathF.Round(c.Ease(0), 5), MathF.Round(c.Ease(1), 5)));
+        });
+    }
+
+    [Fact]
     public void A_turn_takes_the_shortest_way()
     {
         node.Rotated(350).RotateTo(new Vector3(0, 0, 10), 1).Eased(Ease.Linear);
