@@ -1,6 +1,7 @@
 using Kestrune.Quillory.Field;
 using Kestrune.Quillory.Flow;
 using Kestrune.Quillory.Levels;
+using Kestrune.Quillory.Meta;
 using Kestrune.Quillory.Play;
 using Solvane.Economy;
 
@@ -146,6 +147,34 @@ public sealed class LevelOutcomeTests
     }
 
     [Theory]
+    [InlineData("a selection")]
+    [InlineData("the wind and a draw")]
+    public void A_player_who_quits_while_cards_fly_takes_nothing_of_the_level_into_the_next_attempt(string left)
+    {
+        using var game = Game.WithBoosters(
+            Layouts.TwoSevens with { Ropes = [new() { RopeStart = 2, RopeEnd = 3 }] },
+            coins: 1000,
+            new GameSetup().WithoutInterstitials());
+        var (before, flying) = (LevelCensus(game.Wait(1.5f)), game.Stack(0).Peek()!);
+        game.PressWhenReady("SettingsButton").Wait(1).Match(0, 1);
+        if (left == "a selection")
+        {
+            game.Tap(game.Stack(2));
+        }
+        else
+        {
+            game.Press("WindButton").Tap(game.Deck);
+        }
+
+        game.Press("QuitButton").WaitUntil(() => game.CanPress("HomeButton"));
+        Assert.False(flying.IsDestroyed);
+
+        game.Press("HomeButton").WaitFor<HomeWindow>().OpenGoal().PayAndStart();
+        Assert.Equal(before, LevelCensus(game));
+        Assert.Equal(("- | - | Ks | Ks", 1003 - 300 + 3), (game.Match(1, 0).Settle().Field, game.Coins));
+    }
+
+    [Theory]
     [InlineData(nameof(Coins))]
     [InlineData(nameof(FreeLevel))]
     public void A_layout_that_cannot_be_dealt_costs_nothing_and_leads_home(string currency)
@@ -163,6 +192,11 @@ public sealed class LevelOutcomeTests
         Assert.Contains("This level could not be dealt. Your entry was returned.", game.Texts);
         Assert.False(game.Shows<LevelMainView>() || game.Shows<GameWindow>());
     }
+
+    /// <summary>What a level leaves behind; the pool of sound players may grow with the sounds that overlap.</summary>
+    private static (int Nodes, int Listeners) LevelCensus(Game game) => (
+        SceneManager.Root.SelfAndDescendants(includeInactive: true).Count(node => node.Parent?.Name != "SoundsView"),
+        game.Census.Listeners);
 
     /// <summary>Starts the level again, by the signals that the windows raise.</summary>
     private static void Deal(Game game)
