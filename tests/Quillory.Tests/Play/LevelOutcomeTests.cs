@@ -45,6 +45,23 @@ public sealed class LevelOutcomeTests
     }
 
     [Fact]
+    public void A_win_is_cheered_while_the_deck_pays_and_shown_two_seconds_after_its_last_card()
+    {
+        using var game = Game.AtLevel(Layouts.LastPair with { Deck = "2c 3c 4c" }, coins: 0);
+        var level = game.Get<ILevelProvider>().CurrentLevel;
+        var reward = level.LevelEconomy.LevelCompletionReward.Amount.ToInt();
+        Assert.True(game.Match(0, 1).Frames(2).IsOpen<CongratulationsWindow>());
+
+        // Three cards, of 0.4 s each, pay 5, 5 and 15.
+        Assert.Equal((0, 3 + reward + 25), (game.Wait(1.3f).Deck.Count, game.Coins));
+        Assert.Equal((false, level.LevelNumber), (game.Wait(1.8f).IsOpen<LevelCompleteWindow>(), game.LevelNumber));
+        game.Wait(0.3f);
+        Assert.Equal(
+            (true, false, level.LevelNumber + 1),
+            (game.IsOpen<LevelCompleteWindow>(), game.IsOpen<CongratulationsWindow>(), game.LevelNumber));
+    }
+
+    [Fact]
     public void A_won_level_takes_no_taps_and_never_fails()
     {
         using var game = Game.AtLevel(Layouts.LastPair with { Deck = "2c 3c 4c" });
