@@ -164,9 +164,10 @@ public sealed class LevelOutcomeTests
     }
 
     [Theory]
-    [InlineData("a selection")]
-    [InlineData("the wind and a draw")]
-    public void A_player_who_quits_while_cards_fly_takes_nothing_of_the_level_into_the_next_attempt(string left)
+    [InlineData(null)]
+    [InlineData("WindButton")]
+    [InlineData("JokerButton")]
+    public void A_player_who_quits_while_cards_fly_takes_nothing_of_the_level_into_the_next_attempt(string? armed)
     {
         using var game = Game.WithBoosters(
             Layouts.TwoSevens with { Ropes = [new() { RopeStart = 2, RopeEnd = 3 }] },
@@ -174,13 +175,13 @@ public sealed class LevelOutcomeTests
             new GameSetup().WithoutInterstitials());
         var (before, flying) = (LevelCensus(game.Wait(1.5f)), game.Stack(0).Peek()!);
         game.PressWhenReady("SettingsButton").Wait(1).Match(0, 1);
-        if (left == "a selection")
+        if (armed is null)
         {
             game.Tap(game.Stack(2));
         }
         else
         {
-            game.Press("WindButton").Tap(game.Deck);
+            game.Press(armed).Tap(game.Deck);
         }
 
         game.Press("QuitButton").WaitUntil(() => game.CanPress("HomeButton"));
