@@ -80,11 +80,21 @@ public sealed class LevelOutcomeTests
         Assert.Same(result, level.CurrentLevelResultData);
     }
 
-    [Fact]
-    public void A_booster_card_can_be_the_last_to_leave()
+    [Theory]
+    [InlineData("7h undo | 7h", null)]
+    [InlineData("7h | 7h | lock", "WindButton")]
+    public void A_card_that_leaves_without_a_move_can_be_the_last_to_leave(string field, string? booster)
     {
-        using var game = Game.AtLevel(new Preset("7h undo | 7h"));
-        Assert.True(game.Match(0, 1).Tap(game.Stack(0)).Level.Completed);
+        using var game = Game.WithBoosters(new Preset(field, Deck: "key 2c"));
+        var last = game.Stack(booster is null ? 0 : 2);
+        game.Match(0, 1).Settle();
+        if (booster is not null)
+        {
+            game.Press(booster);
+        }
+
+        Assert.True(game.Tap(last).Level.Completed);
+        game.WaitFor<LevelCompleteWindow>();
     }
 
     [Fact]
