@@ -1,6 +1,5 @@
 using Kestrune.Quillory.Look;
 using Kestrune.Quillory.Play;
-using Solvane.Audio;
 
 namespace Quillory.Tests.Play;
 
