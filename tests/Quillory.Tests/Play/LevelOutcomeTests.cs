@@ -174,10 +174,12 @@ public sealed class LevelOutcomeTests
     }
 
     [Theory]
-    [InlineData(null)]
-    [InlineData("WindButton")]
-    [InlineData("JokerButton")]
-    public void A_player_who_quits_while_cards_fly_takes_nothing_of_the_level_into_the_next_attempt(string? armed)
+    [InlineData(null, 0)]
+    [InlineData("WindButton", 0)]
+    [InlineData("JokerButton", 0)]
+    [InlineData("UndoButton", 120)]
+    public void A_player_who_quits_while_cards_fly_takes_nothing_of_the_level_into_the_next_attempt(
+        string? booster, int spent)
     {
         using var game = Game.WithBoosters(
             Layouts.TwoSevens with { Ropes = [new() { RopeStart = 2, RopeEnd = 3 }] },
@@ -185,13 +187,13 @@ public sealed class LevelOutcomeTests
             new GameSetup().WithoutInterstitials());
         var (before, flying) = (LevelCensus(game.Wait(1.5f)), game.Stack(0).Peek()!);
         game.PressWhenReady("SettingsButton").Wait(1).Match(0, 1);
-        if (armed is null)
+        if (booster is null)
         {
             game.Tap(game.Stack(2));
         }
         else
         {
-            game.Press(armed).Tap(game.Deck);
+            game.Press(booster).Tap(game.Deck);
         }
 
         game.Press("QuitButton").WaitUntil(() => game.CanPress("HomeButton"));
@@ -199,7 +201,7 @@ public sealed class LevelOutcomeTests
 
         game.Press("HomeButton").WaitFor<HomeWindow>().OpenGoal().PayAndStart();
         Assert.Equal(before, LevelCensus(game));
-        Assert.Equal(("- | - | Ks | Ks", 1003 - 300 + 3), (game.Match(1, 0).Settle().Field, game.Coins));
+        Assert.Equal(("- | - | Ks | Ks", 1003 - 300 + 3), (game.Match(1, 0).Settle().Field, game.Coins + spent));
     }
 
     [Theory]
