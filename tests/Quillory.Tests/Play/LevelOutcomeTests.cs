@@ -201,7 +201,10 @@ public sealed class LevelOutcomeTests
 
         game.Press("HomeButton").WaitFor<HomeWindow>().OpenGoal().PayAndStart();
         Assert.Equal(before, LevelCensus(game));
-        Assert.Equal(("- | - | Ks | Ks", 1003 - 300 + 3), (game.Match(1, 0).Settle().Field, game.Coins + spent));
+        // Each pair pays 3, the new attempt costs 300; only an undo is paid for before it is done.
+        Assert.Equal(
+            ("- | - | Ks | Ks", 1000 + 3 - spent - 300 + 3),
+            (game.Match(1, 0).Settle().Field, game.Coins));
     }
 
     [Theory]
