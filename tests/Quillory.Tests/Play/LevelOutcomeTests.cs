@@ -29,6 +29,20 @@ public sealed class LevelOutcomeTests
         Assert.Equal((2, false), (game.LevelNumber, game.Shows<LevelMainView>()));
     }
 
+    [Fact]
+    public void A_new_player_sees_no_home_and_is_dealt_level_one_half_a_second_after_it_is_laid_out()
+    {
+        using var game = Game.Launch();
+        var (frames, sawHome) = (0, false); // Half a second is 30 frames.
+        game.WaitUntil(() => game.Shows<LevelMainView>()).WaitUntil(() =>
+        {
+            (frames, sawHome) = (frames + 1, sawHome || game.Shows<HomeWindow>());
+            return game.Windows.OfType<GameWindow>().Any();
+        });
+        Assert.Equal((false, 0, 1), (sawHome, game.Coins - 1000, game.Get<ILevelProvider>().CurrentLevelAttempt));
+        Assert.InRange(frames, 30, 32);
+    }
+
     [Theory]
     [InlineData("", 0, 0)]
     [InlineData("2c 3c 4c", 3, 25)]
