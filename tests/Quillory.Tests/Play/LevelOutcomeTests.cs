@@ -34,10 +34,10 @@ public sealed class LevelOutcomeTests
     {
         using var game = Game.Launch();
         var (frames, sawHome) = (0, false); // Half a second is 30 frames.
-        game.WaitUntil(() => game.Shows<LevelMainView>()).WaitUntil(() =>
+        game.WaitUntil(() =>
         {
-            (frames, sawHome) = (frames + 1, sawHome || game.Shows<HomeWindow>());
-            return game.Windows.OfType<GameWindow>().Any();
+            (frames, sawHome) = (frames + (game.Shows<LevelMainView>() ? 1 : 0), sawHome || game.Shows<HomeWindow>());
+            return game.Shows<GameWindow>();
         });
         Assert.Equal((false, 0, 1), (sawHome, game.Coins - 1000, game.Get<ILevelProvider>().CurrentLevelAttempt));
         Assert.InRange(frames, 30, 32);
