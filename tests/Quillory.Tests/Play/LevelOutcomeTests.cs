@@ -1,6 +1,7 @@
 using Kestrune.Quillory.Field;
 using Kestrune.Quillory.Flow;
 using Kestrune.Quillory.Levels;
+using Kestrune.Quillory.Meta;
 using Kestrune.Quillory.Play;
 using Solvane.Configs;
 using Solvane.Economy;
@@ -29,6 +30,20 @@ public sealed class LevelOutcomeTests
         Assert.Equal((2, false), (game.LevelNumber, game.Shows<LevelMainView>()));
     }
 
+    [Fact]
+    public void A_new_player_sees_no_home_and_is_dealt_level_one_half_a_second_after_it_is_laid_out()
+    {
+        using var game = Game.Launch();
+        var (frames, sawHome) = (0, false); // Half a second is 30 frames.
+        game.WaitUntil(() =>
+        {
+            (frames, sawHome) = (frames + (game.Shows<LevelMainView>() ? 1 : 0), sawHome || game.Shows<HomeWindow>());
+            return game.Shows<GameWindow>();
+        });
+        Assert.Equal((false, 0, 1), (sawHome, game.Coins - 1000, game.Get<ILevelProvider>().CurrentLevelAttempt));
+        Assert.InRange(frames, 30, 32);
+    }
+
     [Theory]
     [InlineData("", 0, 0)]
     [InlineData("2c 3c 4c", 3, 25)]
@@ -42,6 +57,23 @@ public sealed class LevelOutcomeTests
         var result = level.CurrentLevelResultData!;
         Assert.Equal((50 + (20 * cards) + 100, deckCoins), (result.Score, result.AdditionalCoinsCollected));
         Assert.Equal(3 + level.LevelEconomy.LevelCompletionReward.Amount.ToInt() + deckCoins, game.Coins);
+    }
+
+    [Fact]
+    public void A_win_is_cheered_while_the_deck_pays_and_shown_two_seconds_after_its_last_card()
+    {
+        using var game = Game.AtLevel(Layouts.LastPair with { Deck = "2c 3c 4c" }, coins: 0);
+        var level = game.Get<ILevelProvider>().CurrentLevel;
+        var reward = level.LevelEconomy.LevelCompletionReward.Amount.ToInt();
+        Assert.True(game.Match(0, 1).Frames(2).IsOpen<CongratulationsWindow>());
+
+        // Three cards, of 0.4 s each, pay 5, 5 and 15.
+        Assert.Equal((0, 3 + reward + 25), (game.Wait(1.3f).Deck.Count, game.Coins));
+        Assert.Equal((false, level.LevelNumber), (game.Wait(1.8f).IsOpen<LevelCompleteWindow>(), game.LevelNumber));
+        game.Wait(0.3f);
+        Assert.Equal(
+            (true, false, level.LevelNumber + 1),
+            (game.IsOpen<LevelCompleteWindow>(), game.IsOpen<CongratulationsWindow>(), game.LevelNumber));
     }
 
     [Fact]
@@ -63,11 +95,21 @@ public sealed class LevelOutcomeTests
         Assert.Same(result, level.CurrentLevelResultData);
     }
 
-    [Fact]
-    public void A_booster_card_can_be_the_last_to_leave()
+    [Theory]
+    [InlineData("7h undo | 7h", null)]
+    [InlineData("7h | 7h | lock", "WindButton")]
+    public void A_card_that_leaves_without_a_move_can_be_the_last_to_leave(string field, string? booster)
     {
-        using var game = Game.AtLevel(new Preset("7h undo | 7h"));
-        Assert.True(game.Match(0, 1).Tap(game.Stack(0)).Level.Completed);
+        using var game = Game.WithBoosters(new Preset(field, Deck: "key 2c"));
+        var last = game.Stack(booster is null ? 0 : 2);
+        game.Match(0, 1).Settle();
+        if (booster is not null)
+        {
+            game.Press(booster);
+        }
+
+        Assert.True(game.Tap(last).Level.Completed);
+        game.WaitFor<LevelCompleteWindow>();
     }
 
     [Fact]
@@ -147,6 +189,40 @@ public sealed class LevelOutcomeTests
     }
 
     [Theory]
+    [InlineData(null, 0)]
+    [InlineData("WindButton", 0)]
+    [InlineData("JokerButton", 0)]
+    [InlineData("UndoButton", 120)]
+    public void A_player_who_quits_while_cards_fly_takes_nothing_of_the_level_into_the_next_attempt(
+        string? booster, int spent)
+    {
+        using var game = Game.WithBoosters(
+            Layouts.TwoSevens with { Ropes = [new() { RopeStart = 2, RopeEnd = 3 }] },
+            coins: 1000,
+            new GameSetup().WithoutInterstitials());
+        var (before, flying) = (LevelCensus(game.Wait(1.5f)), game.Stack(0).Peek()!);
+        game.PressWhenReady("SettingsButton").Wait(1).Match(0, 1);
+        if (booster is null)
+        {
+            game.Tap(game.Stack(2));
+        }
+        else
+        {
+            game.Press(booster).Tap(game.Deck);
+        }
+
+        game.Press("QuitButton").WaitUntil(() => game.CanPress("HomeButton"));
+        Assert.False(flying.IsDestroyed);
+
+        game.Press("HomeButton").WaitFor<HomeWindow>().OpenGoal().PayAndStart();
+        Assert.Equal(before, LevelCensus(game));
+        // Each pair pays 3, the new attempt costs 300; only an undo is paid for before it is done.
+        Assert.Equal(
+            ("- | - | Ks | Ks", 1000 + 3 - spent - 300 + 3),
+            (game.Match(1, 0).Settle().Field, game.Coins));
+    }
+
+    [Theory]
     [InlineData(nameof(Coins))]
     [InlineData(nameof(FreeLevel))]
     public void A_layout_that_cannot_be_dealt_costs_nothing_and_leads_home(string currency)
@@ -197,6 +273,11 @@ public sealed class LevelOutcomeTests
         Assert.True(game.Log.Contains(error, LogLevel.Error));
         Assert.False(game.Shows<LevelMainView>() || game.Shows<GameWindow>());
     }
+
+    /// <summary>What a level leaves behind; the pool of sound players may grow with the sounds that overlap.</summary>
+    private static (int Nodes, int Listeners) LevelCensus(Game game) => (
+        SceneManager.Root.SelfAndDescendants(includeInactive: true).Count(node => node.Parent?.Name != "SoundsView"),
+        game.Census.Listeners);
 
     /// <summary>Starts the level again, by the signals that the windows raise.</summary>
     private static void Deal(Game game)

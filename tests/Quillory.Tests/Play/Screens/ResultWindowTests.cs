@@ -71,6 +71,18 @@ public sealed class ResultWindowTests
         Assert.Single(game.Windows.OfType<GameWindow>());
     }
 
+    [Fact]
+    public void A_retry_that_cannot_be_dealt_returns_its_price_says_so_and_leads_home()
+    {
+        using var game = Game.AtLevel(Layouts.DeadEnd, coins: 1000).Lose();
+        game.ReplaceLayout(game.LevelNumber, Layouts.DeadEnd with { Ropes = [new() { RopeStart = 0, RopeEnd = 5 }] });
+        game.Log.ExpectError("needs a stack in cell 5");
+
+        game.Press("RestartButton").WaitFor<HomeWindow>().Wait(1);
+        Assert.Contains("This level could not be dealt. Your entry was returned.", game.Texts);
+        Assert.Equal((1000, false, true), (game.Coins, game.Shows<GameWindow>(), game.CanPress("PlayButton")));
+    }
+
     [Theory]
     [InlineData(5)]
     [InlineData(11)]

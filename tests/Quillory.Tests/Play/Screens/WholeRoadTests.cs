@@ -21,8 +21,9 @@ public sealed class WholeRoadTests
             Assert.Equal(coins += pair.Coins, game.Match(pair.First, pair.Second).Settle().Coins);
         }
 
-        // The last pair brings the reward of 200; after one draw, the two cards left in the deck bring 5 each.
-        Assert.Equal(1014 + 3 + 200, game.Draw().Match(0, 3).Coins);
+        // A draw pays nothing. The last pair brings the reward of 200, and the two cards left in the deck 5 each.
+        Assert.Equal(1014, game.Draw().Coins);
+        Assert.Equal(1014 + 3 + 200, game.Match(0, 3).Coins);
         Assert.Equal(1227, game.WaitFor<LevelCompleteWindow>().Settle().Coins);
         Assert.Superset(new HashSet<string> { "Level 1 won!", "17", "210", "227" }, game.Texts.ToHashSet());
 
