@@ -8,6 +8,8 @@ namespace Quillory.Playtest.Gallery;
 
 internal static class KitGallery
 {
+    private static readonly Sprite WindowIcon = new("Brand/icon");
+
     [Gallery]
     internal static void KitDialog(Studio studio) => Shoot(
         studio,
@@ -67,6 +69,7 @@ internal static class KitGallery
             Background(Art.Study),
             new Image(Art.Logo).Anchored(Anchor.Top, 0, -520),
             Row(L10n.GetSupportedLanguages().Select(language => Icon(L10n.GetLanguageIcon(language), 200))).Spaced(40),
+            Row(new[] { 256, 128, 64, 32 }.Select(size => Icon(WindowIcon, size))).Spaced(40).At(0, -420),
             Row(templates.Select(template => Group(template.Build().Configure(it => it.Score = "25")).Sized(400)))
                 .At(0, -900),
             Row(SampleTab(Art.Shop, "Shop", Art.SelectedTab), SampleTab(Art.Missions, "Missions", Art.Tab))

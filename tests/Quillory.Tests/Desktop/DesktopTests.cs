@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using SkiaSharp;
 
 namespace Quillory.Tests.Desktop;
@@ -54,6 +55,30 @@ public sealed class DesktopTests : IDisposable
     [InlineData("http", "--config-url", "file:///etc/passwd")]
     public void A_bad_option_is_refused(string advice, params string[] arguments) =>
         AssertRefused(null, Setup with { Arguments = arguments }, advice);
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_run_with_its_own_data_folder_keeps_its_reminder_but_sets_no_timer()
+    {
+        // A user's systemd as the game looks for it, whose tools note that they were called.
+        var (tools, runtime) = (data.PathOf("tools"), data.PathOf("runtime"));
+        Directory.CreateDirectory(Path.Combine(runtime, "systemd", "private"));
+        Directory.CreateDirectory(tools);
+        foreach (var tool in new[] { "systemctl", "systemd-run", "notify-send" })
+        {
+            File.WriteAllText(Path.Combine(tools, tool), $"#!/bin/sh\ntouch '{data.PathOf("called")}'\n");
+            File.SetUnixFileMode(Path.Combine(tools, tool), (UnixFileMode)0b111_000_000);
+        }
+
+        var path = $"{tools}{Path.PathSeparator}{Environment.GetEnvironmentVariable("PATH")}";
+        using var game = new RealGame(display, Setup with
+        {
+            Environment = new() { ["XDG_RUNTIME_DIR"] = runtime, ["PATH"] = path },
+        }).WaitForLog("Notification 1 is kept, but this run has no timer service");
+        Assert.Equal(0, game.Close());
+        Assert.Contains("\"Id\": 1", File.ReadAllText(data.PathOf("notifications.json")));
+        Assert.False(File.Exists(data.PathOf("called")));
+    }
 
     [Fact]
     public void Without_a_display_it_names_the_command_that_makes_one() => AssertRefused(null, Setup, "xvfb-run");

@@ -53,6 +53,18 @@ public sealed class L10nTests
     }
 
     [Theory]
+    [InlineData("English", false)]
+    [InlineData("Russian", true)]
+    public void A_face_gives_way_to_its_stand_in_only_in_a_Cyrillic_language(string language, bool isReplaced)
+    {
+        using var game = WithTable(language);
+        var fonts = new LocalizedFontsView(new FontSubstitution(FontFace.Medium, FontFace.Bold));
+        Assert.Equal(
+            (isReplaced ? FontFace.Bold : FontFace.Medium, FontFace.Bold),
+            (fonts.GetLocalizedFont(FontFace.Medium), fonts.GetLocalizedFont(FontFace.Bold)));
+    }
+
+    [Theory]
     [InlineData("[0|a|b|c]", "Cannot parse argument 0, which is x.")]
     [InlineData("[1|a|b|c]", "Not enough parameters")]
     [InlineData("[٣|a|b|c]", "Cannot parse argument number")]

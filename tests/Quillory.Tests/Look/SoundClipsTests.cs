@@ -10,10 +10,10 @@ public sealed class SoundClipsTests
     {
         using var game = Game.Empty();
         var effects = Assets.Load<QuillorySoundSettingsData>($"Settings/{nameof(SoundSettingsData)}")!.Effects;
-        Assert.Distinct(effects);
-        Assert.All(effects, clip =>
+        var sounds = effects.Select(clip => clip.Synthesise()).ToList();
+        Assert.Distinct(sounds, EqualityComparer<short[]>.Create((a, b) => a.AsSpan().SequenceEqual(b), s => s.Length));
+        Assert.All(sounds, samples =>
         {
-            var samples = clip.Synthesise();
             Assert.InRange(Peak(samples), 0.15f, 0.7f);
             Assert.InRange(Peak([.. samples[..4], .. samples[^20..]]), 0, 0.002f);
         });

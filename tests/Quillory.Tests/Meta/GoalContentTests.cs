@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Kestrune.Quillory.Boosters;
 using Kestrune.Quillory.Meta;
 using Solvane.Economy;
@@ -74,6 +75,10 @@ public sealed class GoalContentTests
             L10n.SwitchLanguageTo(language);
             Assert.All(texts, text =>
                 Assert.DoesNotMatch($@"[\[\]|{{}}]|^{text.Key}$", L10n.Localize(text.Key, text.Target)));
+
+            // The plural rule is Slavic: elsewhere it would give 21 the form of 1.
+            Assert.All(texts.Where(text => language != Language.Russian && Regex.IsMatch(L10n.Localize(text.Key), @"\[\d\|")),
+                text => Assert.InRange(text.Target, 0, 20));
         }
     }
 }

@@ -142,6 +142,20 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void An_opener_opens_a_prepared_window_at_each_click()
+    {
+        using var stage = new WindowStage();
+        Assets.Register("UI/Dialog", new Template<Dialog>(() => new Dialog()));
+        var opener = new Button(() => { }).Sized(200).At(0, -1000).Having(new DialogOpener())
+            .AddTo(SceneManager.Persistent);
+
+        stage.Game.Frames().Tap(opener).Tap(opener);
+        Assert.Equal(2, stage.Builder.CurrentWindows.Count);
+        Assert.All(stage.Builder.CurrentWindows, window => Assert.Contains("Prepare", ((Dialog)window).Events));
+        Assert.Equal(0, stage.ClicksBeneath);
+    }
+
+    [Fact]
     public void A_following_pop_up_stays_over_its_anchor_until_that_is_gone()
     {
         using var stage = new WindowStage();
@@ -179,6 +193,11 @@ public sealed class WindowTests
         public override bool IsPopup => true;
 
         public override bool CloseOnBackgroundClick => true;
+    }
+
+    private sealed class DialogOpener : WindowOpener<Dialog>
+    {
+        protected override IWindowOptions Options => new Dialog.Request();
     }
 
     private sealed class Bubble : FollowingPopUp<Target>;
