@@ -30,14 +30,14 @@ build_game() {
   touch "$stamp"
 }
 
-# The real window is tested on a virtual display, with a virtual mouse.
+# The real window is tested on a virtual display, with a virtual mouse, and its calls to the disk are traced.
 require_virtual_desktop() {
-  command -v Xvfb >/dev/null && command -v xdotool >/dev/null && return
-  local packages=(xvfb xdotool libgl1 libgl1-mesa-dri) as_root=()
+  command -v Xvfb >/dev/null && command -v xdotool >/dev/null && command -v strace >/dev/null && return
+  local packages=(xvfb xdotool strace libgl1 libgl1-mesa-dri) as_root=()
   [[ $EUID -eq 0 ]] || as_root=(sudo --non-interactive)
   echo "Installing ${packages[*]}..." >&2
   {
     "${as_root[@]}" apt-get update -qq &&
       "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${packages[@]}"
-  } >/dev/null 2>&1 || die "Xvfb and xdotool are needed. Install them, on Debian with: apt-get install ${packages[*]}"
+  } >/dev/null 2>&1 || die "Xvfb, xdotool and strace are needed. Install them, on Debian with: apt-get install ${packages[*]}"
 }

@@ -1,9 +1,13 @@
 using SkiaSharp;
 using Solvane.App;
+using Solvane.Localization;
 
 namespace Kestrune.Quillory.Flow;
 
-/// <summary>Says that the start failed and where to look. It relies on no art and no translation: they may be why.</summary>
+/// <summary>
+/// Says that the start failed and where to look. It relies on no art, and on the translations only when they are there:
+/// either may be why.
+/// </summary>
 public sealed class StartFailureNotice(AppRoot root) : Component
 {
     private const float TextWidth = 1080;
@@ -17,6 +21,8 @@ public sealed class StartFailureNotice(AppRoot root) : Component
 
     private static Label Paragraph(TextStyle style, string text) => new Label(style, text).Wrapped().Wide(TextWidth);
 
+    private static string Text(string key, string english) => L10n.Localize(key) is var text && text != key ? text : english;
+
     /// <summary>A path has no spaces to wrap at.</summary>
     private static Label PathOf(string path) =>
         Paragraph(Detail, string.Join('\n', path.Chunk(40).Select(line => new string(line))));
@@ -24,11 +30,11 @@ public sealed class StartFailureNotice(AppRoot root) : Component
     private void Show(Exception failure) => this.Blocking().With(
         new Fill(Ink).Stretched(),
         Column(
-            Paragraph(Heading, "Quillory could not start"),
-            Paragraph(Body, "Your progress has not been changed."),
+            Paragraph(Heading, Text("startFailedTitle", "Quillory could not start")),
+            Paragraph(Body, Text("startFailedProgressUnchanged", "Your progress has not been changed.")),
             Paragraph(Detail, failure.Message).High(320),
-            Paragraph(Body, "The log tells more:"),
+            Paragraph(Body, Text("startFailedLog", "The log tells more:")),
             PathOf(DataFolder.LogFile),
-            Paragraph(Body, "Your progress is kept in:"),
+            Paragraph(Body, Text("startFailedDataFolder", "Your progress is kept in:")),
             PathOf(DataFolder.Path)).Spaced(48));
 }

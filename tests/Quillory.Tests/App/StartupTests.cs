@@ -25,13 +25,19 @@ public sealed class StartupTests
         game.WaitUntil(() => game.HasStarted);
     }
 
-    [Fact]
-    public void A_failed_start_says_so_and_names_the_log_and_the_data_folder()
+    /// <summary>The translations are read when the modules start, so a failure before that has only English.</summary>
+    [Theory]
+    [InlineData("English", "Scenes/Game", "Quillory could not start", "scene")]
+    [InlineData("German", "Scenes/Game", "Quillory konnte nicht starten", "scene")]
+    [InlineData("German", SerializationVersion.Path, "Quillory could not start", "wasn't set up", "StartApp")]
+    public void A_failed_start_says_so_and_names_the_log_and_the_data_folder(
+        string language, string missing, string heading, params string[] errors)
     {
-        var setup = new GameSetup { ExpectedErrors = ["scene"] }.Before(() => Assets.Unregister("Scenes/Game"));
+        var setup = new GameSetup { Options = new() { Language = language }, ExpectedErrors = errors }
+            .Before(() => Assets.Unregister(missing));
         using var game = Game.Launch(setup).Wait(1);
         var texts = game.Texts.Select(text => text.Replace("\n", "")).ToList();
-        Assert.Contains("Quillory could not start", texts);
+        Assert.Contains(heading, texts);
         Assert.Contains(DataFolder.LogFile, texts);
         Assert.Contains(game.DataFolder, texts);
     }
