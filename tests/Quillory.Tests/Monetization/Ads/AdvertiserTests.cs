@@ -98,13 +98,19 @@ public sealed class AdvertiserTests
         Assert.True(game.Get<ISounds>().MusicEnabled);
     }
 
-    [Fact]
-    public void A_newer_show_closes_the_older_one_whose_end_neither_pays_nor_unmutes()
+    /// <summary>Only a newer rewarded show is worth an error, since it may cost the player a reward.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_newer_show_closes_the_older_one_whose_end_neither_pays_nor_unmutes(bool isRewardedFirst)
     {
-        using var game = Start(new GameSetup { ExpectedErrors = ["Closing previous"] }, out var ads);
-        var older = ads.ShowInterstitialAd(Complete);
+        string[] expected = isRewardedFirst ? [] : ["Closing previous"];
+        using var game = Start(new GameSetup { ExpectedErrors = expected }, out var ads);
+        Func<Task<AdWatchResult>> interstitial = () => ads.ShowInterstitialAd(Complete);
+        Func<Task<AdWatchResult>> rewarded = () => ads.ShowRewardedAd("Undo");
+        var older = (isRewardedFirst ? rewarded : interstitial)();
         var olderAd = game.Wait(3.1f).Find<PlaceholderAd>();
-        var newer = ads.ShowRewardedAd("Undo");
+        var newer = (isRewardedFirst ? interstitial : rewarded)();
         olderAd.Close();
         game.WaitUntil(() => olderAd.IsDestroyed);
 

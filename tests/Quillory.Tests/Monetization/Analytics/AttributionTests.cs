@@ -29,6 +29,7 @@ public sealed class AttributionTests
         callbacks.OnConversionDataReceived("""
             {"is_first_launch":true,"campaign":"[Purchase]x","media_source":"m","cost_cents_USD":150,"orig_cost":2}
             """);
+        callbacks.OnConversionDataReceived("""{"is_first_launch":false,"campaign":"[Install]y","media_source":"n"}""");
 
         Assert.Equal(
             [
@@ -39,6 +40,9 @@ public sealed class AttributionTests
                 "UserProperty af_orig_cost=2",
                 "UserProperty af_media_source=m",
                 "UserProperty af_category=purch",
+                "CampaignDetails campaign=[Install]y source=n",
+                "UserProperty af_campaign=[Install]y",
+                "UserProperty af_media_source=n",
             ],
             game.AnalyticsEvents("af_first_open", "CampaignDetails", "UserProperty").Skip(before)
                 .Select(e => e.ToString()).Where(text => !text.EndsWith('=')));

@@ -70,6 +70,18 @@ public sealed class OfferTriggerTests
     }
 
     [Fact]
+    public void An_offer_for_the_next_run_keeps_the_goal_window_after_a_win()
+    {
+        var waiting = TestOffers.At(StartGame, "Hello", requirement: new(OfferRequirementType.Level, 6));
+        using var game = Game.AtHome(level: 5, setup: new GameSetup().WithOffers(TestOffers.At(HomeScreen), waiting));
+        game.WaitUntil(() => game.ShowsOffer).Settle().Press("BuyButton").ConfirmPurchase();
+
+        game.ReplaceLayout(5, Layouts.LastPair).OpenGoal().PayAndStart().Win().Press("NextLevelButton");
+        Assert.False(game.WaitFor<LevelGoalWindow>().ShowsOffer);
+        Assert.Equal("Hello", game.Restart().WaitUntil(() => game.ShowsOffer).Find<OfferBaseView>().Data.ID);
+    }
+
+    [Fact]
     public void No_offer_greets_a_player_who_is_being_taught()
     {
         var setup = new GameSetup().WithOffers(TestOffers.At(HomeScreen));

@@ -61,7 +61,9 @@ public sealed class LevelAdsTests
     {
         using var game = Game.AtLevel(Layouts.DeadEnd).Draw();
         game.Open<EndLevelWindow>();
-        Assert.True(game.Press("WatchAdButton").SkipAd().IsOpen<EndLevelWindow>());
+        game.Press("WatchAdButton").Window<EndLevelWindow>().WatchAdForReward().Forget();
+        Assert.True(game.SkipAd().IsOpen<EndLevelWindow>());
+        Assert.Single(game.AnalyticsEvents("ShowAdRewarded"));
         game.WaitUntil(() => game.Get<IAdvertiser>().HasRewardedVideos).Press("WatchAdButton").WatchAd();
         Assert.False(game.WaitUntilGone<EndLevelWindow>().Shows<LevelFailedWindow>());
 
