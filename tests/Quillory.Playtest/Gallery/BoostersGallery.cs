@@ -50,7 +50,8 @@ internal static class BoostersGallery
     [Gallery]
     internal static void DevilEndAndJokerEntrance(Studio studio)
     {
-        using var game = Game.WithBoosters(new Preset("devil 2c | 7h | 7d 4c | 5c | 6c", Deck: "9h"), 2500, studio.Setup);
+        var layout = new Preset("devil 2c | 7h | 7d 4c | 5c | 6c", Deck: "9h");
+        using var game = Game.WithBoosters(layout, 2500, studio.Setup);
         studio.Shoot(game.Settle().Match(1, 2).Frames(12), "devil-end");
         studio.Shoot(game.Settle().Press(BoosterType.Joker).Frames(10), "joker-entrance");
     }

@@ -41,7 +41,7 @@ public sealed class AimingTests
         }
     }
 
-    /// <summary>The joker costs what it costs when it takes its card, and an undo gives back just what it took.</summary>
+    /// <summary>The joker costs what it costs when it takes its card; an undo gives back just what it took.</summary>
     [Theory]
     [InlineData("a card of the level")]
     [InlineData("a free unit")]

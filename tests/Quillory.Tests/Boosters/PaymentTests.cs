@@ -125,7 +125,9 @@ public sealed class PaymentTests
             ],
         };
         var setup = new GameSetup().WithConfig(key, pricing);
-        var table = CardOf(type) is { } card ? Table with { Field = Table.Field.Replace("| Kc", $"| {card} Kc") } : Table;
+        var table = CardOf(type) is { } card
+            ? Table with { Field = Table.Field.Replace("| Kc", $"| {card} Kc") }
+            : Table;
         return Game.WithBoosters(table, coins, setup);
     }
 

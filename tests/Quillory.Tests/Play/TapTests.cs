@@ -61,7 +61,7 @@ public sealed class TapTests
         using var game = Game.AtLevel(new Preset("7h | lock 2c | key", Deck: "4d 5d"), coins: 0).Draw();
         var joker = game.Get<ICardAnimation>().LoadJokerAndAnimateShow();
         var (wait, wallet) = (new TaskCompletionSource<bool>(), game.Get<IWallet>());
-        game.Get<IPlayerInputProvider>().SetJokerUsing(wait, () => () => wallet.Add(40.Of<Coins>(), "JokerUndo"), joker);
+        game.Get<IPlayerInputProvider>().SetJokerUsing(wait, () => () => wallet.Add(40.Of<Coins>(), "Refund"), joker);
 
         game.Settle().Tap(game.OpenCard).Tap(game.Stack(1));
         Assert.False(wait.Task.IsCompleted);
