@@ -1,5 +1,5 @@
-using Kestrune.Quillory.Field;
 using Kestrune.Quillory.Boosters;
+using Kestrune.Quillory.Field;
 using Kestrune.Quillory.Play;
 
 namespace Quillory.Tests.Play;
