@@ -60,7 +60,7 @@ public sealed class PaymentTests
 
     [Theory]
     [MemberData(nameof(All))]
-    public void A_use_that_cannot_be_paid_leads_to_the_shop_and_changes_nothing(BoosterType type)
+    public void A_use_that_cannot_be_paid_leads_to_the_shop_changes_nothing_and_keeps_its_price(BoosterType type)
     {
         using var game = Start(type, coins: 149);
         var asked = new List<(bool, string)>();
@@ -71,6 +71,10 @@ public sealed class PaymentTests
         Assert.Equal([(true, $"{type}Booster")], asked);
         Assert.Equal((149, before, 0), (game.Coins, Cards(game), game.Booster(type).UseCount));
         Assert.False(game.Booster(type).IsUsingNow);
+
+        game.Press("CloseButton").WaitUntilGone<OutOfCoinsWindow>().SetCoins(150);
+        Use(game, type);
+        Assert.Equal((0, 1), (game.Coins, game.Booster(type).UseCount));
     }
 
     [Theory]

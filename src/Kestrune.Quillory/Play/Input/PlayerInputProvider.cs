@@ -139,8 +139,9 @@ public sealed class PlayerInputProvider : IPlayerInputProvider
     {
         if (stack != LevelView.Value.RestFillStack && armed.View.Card.MatchCard(stack.TopCard!))
         {
-            Matcher.MatchJoker(stack, armed.View, armed.Pay());
+            // Over first, so that a payment which empties the wallet does not take the joker back.
             armed.Wait.SetResult(true);
+            Matcher.MatchJoker(stack, armed.View, armed.Pay());
         }
         else
         {
