@@ -119,17 +119,19 @@ public abstract class Booster(BoosterType type, Money freeUnit) : IBooster
     protected virtual void PlaySound() => Sounds.PlayFlipCardSound();
 
     /// <summary>Takes a booster card, or else a free unit, or else coins, and reports the use.</summary>
-    protected void Pay()
+    protected Payment Pay()
     {
-        var (price, coinsSpent) = (GetPrice(), 0);
+        var (price, coinsSpent, cashBack) = (GetPrice(), 0, 0.Of<Coins>());
         if (price.Type is Coins)
         {
             coinsSpent = price.Amount.ToInt();
+            cashBack = (Pricing.Cashback * coinsSpent).Of<Coins>();
             UseCount++;
-            CashBackOnWin = CashBackOnWin.AddSame((Pricing.Cashback * coinsSpent).Of<Coins>());
+            CashBackOnWin = CashBackOnWin.AddSame(cashBack);
         }
 
-        if (HasFreeInBackpack)
+        var tookCard = HasFreeInBackpack;
+        if (tookCard)
         {
             cardBoosters--;
         }
@@ -140,6 +142,31 @@ public abstract class Booster(BoosterType type, Money freeUnit) : IBooster
 
         PlaySound();
         BoosterUsed.Dispatch(new BoosterUseData(LevelProvider.CurrentLevelNumber, Name, coinsSpent));
+        return new Payment(price, tookCard, cashBack);
+    }
+
+    /// <summary>
+    /// Gives back what a use took, as it was taken: a booster card stays one for this level, and coins neither count as
+    /// a purchase nor earn cash-back any more.
+    /// </summary>
+    protected void Refund(Payment payment, string source)
+    {
+        if (payment.TookCard)
+        {
+            cardBoosters++;
+        }
+        else
+        {
+            Wallet.Add(payment.Price, source);
+        }
+
+        if (payment.Price.Type is Coins)
+        {
+            UseCount = Math.Max(UseCount - 1, 0);
+            CashBackOnWin = CashBackOnWin.AddSame(payment.CashBack with { Amount = -payment.CashBack.Amount });
+        }
+
+        OnUpdate.Dispatch();
     }
 
     private async Task Run()
@@ -147,4 +174,7 @@ public abstract class Booster(BoosterType type, Money freeUnit) : IBooster
         await Apply();
         OnUpdate.Dispatch();
     }
+
+    /// <summary>What one use took, so that it can be given back.</summary>
+    protected sealed record Payment(Money Price, bool TookCard, Money CashBack);
 }

@@ -46,6 +46,16 @@ internal static class BoostersGallery
         studio.Shoot(game.PlayToEnd().Win().Wait(1), "level-complete-cash-back");
     }
 
+    /// <summary>Four stacks are left after the match, so the devil ends, while the joker comes in.</summary>
+    [Gallery]
+    internal static void DevilEndAndJokerEntrance(Studio studio)
+    {
+        var layout = new Preset("devil 2c | 7h | 7d 4c | 5c | 6c", Deck: "9h");
+        using var game = Game.WithBoosters(layout, 2500, studio.Setup);
+        studio.Shoot(game.Settle().Match(1, 2).Frames(12), "devil-end");
+        studio.Shoot(game.Settle().Press(BoosterType.Joker).Frames(10), "joker-entrance");
+    }
+
     [Gallery]
     internal static void WindAtWork(Studio studio)
     {

@@ -41,17 +41,39 @@ public sealed class AimingTests
         }
     }
 
-    [Fact]
-    public void The_joker_waits_out_a_wrong_tap_costs_what_it_costs_at_the_match_and_gives_that_back_on_an_undo()
+    /// <summary>The joker costs what it costs when it takes its card; an undo gives back just what it took.</summary>
+    [Theory]
+    [InlineData("a card of the level")]
+    [InlineData("a free unit")]
+    [InlineData("coins")]
+    public void The_joker_waits_out_a_wrong_tap_and_an_undo_gives_back_what_its_match_took(string payment)
     {
-        using var game = Game.WithBoosters(Obstacles);
-        var before = game.Field;
-        game.Press(BoosterType.Joker).Tap(game.Stack(5)).Give<FreeJoker>(1).Tap(game.Stack(6)).Settle();
-        Assert.Equal((true, 0, Coins), (game.Stack(6).IsEmpty, game.Balance<FreeJoker>(), game.Coins));
+        using var game = Game.WithBoosters(Obstacles).Give<FreeUndo>(1);
+        var (joker, ledger) = (game.Booster(BoosterType.Joker), new List<string>());
+        game.Get<AccountValueChanged>().AddListener(change =>
+            ledger.Add($"{change.TransactionInfo!.Info} {change.Delta.Value}"));
+
+        game.Press(BoosterType.Joker).Tap(game.Stack(5));
+        if (payment == "a free unit")
+        {
+            game.Give<FreeJoker>(1);
+        }
+        else if (payment == "a card of the level")
+        {
+            joker.AddCardBooster();
+        }
+
+        var (before, price) = ((game.Field.Replace("devil ", ""), JokerState(game)), joker.GetPrice().Amount.ToInt());
+        ledger.Clear();
+        game.Tap(game.Stack(6)).Settle();
+        Assert.True(game.Stack(6).IsEmpty);
+        Assert.Equal(payment == "coins" ? 1 : 0, joker.UseCount);
 
         game.Press(BoosterType.Undo).Settle();
-        Assert.Equal(1, game.Balance<FreeJoker>());
-        Assert.Equal(before.Replace("devil ", ""), game.Field.Replace("devil ", ""));
+        Assert.Equal(before, (game.Field.Replace("devil ", ""), JokerState(game)));
+        Assert.Equal(
+            payment == "a card of the level" ? [] : [$"BoosterPurchase_JokerBooster {-price}", $"JokerUndo {price}"],
+            ledger.FindAll(entry => entry.Contains("Joker")));
     }
 
     [Fact]
@@ -95,6 +117,13 @@ public sealed class AimingTests
         using var game = Game.WithBoosters(new Preset("lock | key"));
         var window = game.Press(BoosterType.Wind).Tap(game.Stack(0)).Window<LevelCompleteWindow>();
         Assert.Equal(65, window.BoostersBonusCollected);
+    }
+
+    private static (int, bool, int, int, string) JokerState(Game game)
+    {
+        var joker = game.Booster(BoosterType.Joker);
+        return (game.Balance<FreeJoker>(), joker.HasFreeInBackpack, joker.UseCount, joker.CashBackOnWin.Amount.ToInt(),
+            $"{joker.GetPrice()}");
     }
 
     private static IEnumerable<int> Marked(Game game) =>

@@ -24,7 +24,16 @@ public sealed class PaymentTests
         var (booster, wallet, ledger) = (game.Booster(type), game.Get<IWallet>(), new List<string>());
         var unit = new Money(MoneyExt.Factory.TypeOf($"Free{type}")!, 1);
         wallet.Add(unit, "Test");
-        booster.AddCardBooster();
+        if (CardOf(type) is not null)
+        {
+            game.Tap(game.Stack(1)).Settle();
+        }
+        else
+        {
+            // No card of the field credits the shuffle, and the roll-back takes none.
+            booster.AddCardBooster();
+        }
+
         game.Get<AccountValueChanged>().AddListener(change =>
             ledger.Add($"{change.TransactionInfo!.Info} {change.Delta.Value}"));
 
@@ -51,7 +60,7 @@ public sealed class PaymentTests
 
     [Theory]
     [MemberData(nameof(All))]
-    public void A_use_that_cannot_be_paid_leads_to_the_shop_and_changes_nothing(BoosterType type)
+    public void A_use_that_cannot_be_paid_leads_to_the_shop_changes_nothing_and_keeps_its_price(BoosterType type)
     {
         using var game = Start(type, coins: 149);
         var asked = new List<(bool, string)>();
@@ -62,6 +71,10 @@ public sealed class PaymentTests
         Assert.Equal([(true, $"{type}Booster")], asked);
         Assert.Equal((149, before, 0), (game.Coins, Cards(game), game.Booster(type).UseCount));
         Assert.False(game.Booster(type).IsUsingNow);
+
+        game.Press("CloseButton").WaitUntilGone<OutOfCoinsWindow>().SetCoins(150);
+        Use(game, type);
+        Assert.Equal((0, 1), (game.Coins, game.Booster(type).UseCount));
     }
 
     [Theory]
@@ -92,6 +105,16 @@ public sealed class PaymentTests
     public void A_level_below_every_range_has_no_price() => Assert.Throws<InvalidOperationException>(() =>
         new BoosterPricing { PriceList = [new() { MinLevel = 5 }] }.GetPrice(4, 0));
 
+    /// <summary>The word of a layout for the booster's card, which a tap collects.</summary>
+    private static string? CardOf(BoosterType type) => type switch
+    {
+        BoosterType.Undo => "undo",
+        BoosterType.Wind => "wind",
+        BoosterType.Joker => "joker",
+        BoosterType.AddCards => "add",
+        _ => null,
+    };
+
     private static Game Start(BoosterType type, int coins)
     {
         var key = JsonNamingPolicy.SnakeCaseLower.ConvertName($"{type}Pricing");
@@ -106,7 +129,10 @@ public sealed class PaymentTests
             ],
         };
         var setup = new GameSetup().WithConfig(key, pricing);
-        return Game.WithBoosters(Table, coins, setup);
+        var table = CardOf(type) is { } card
+            ? Table with { Field = Table.Field.Replace("| Kc", $"| {card} Kc") }
+            : Table;
+        return Game.WithBoosters(table, coins, setup);
     }
 
     private static string Cards(Game game) => $"{game.Field} / {Preset.Describe(game.Deck)} / {game.OpenCard.Count}";

@@ -45,9 +45,20 @@ public sealed class RandomPlayTests
             ? Game.AtLevel(34 + (seed % 67), coins, setup)
             : Game.AtLevel(layout, coins, setup: setup);
         var (dice, audit, coinsReported, coinsPaid) = (new Dice(seed), new FieldAudit(game), 0, 0);
-        game.Get<BoosterUsed>().AddListener(use => coinsReported += use.CoinsSpent);
+        var purchases = new Dictionary<string, (int Coins, int Count)>();
+        game.Get<BoosterUsed>().AddListener(use =>
+        {
+            coinsReported += use.CoinsSpent;
+            Book(use.Name, use.CoinsSpent);
+        });
         game.Get<AccountValueChanged>().AddListener(change =>
-            coinsPaid -= change is { Type: Coins, Delta.Value: < 0 } ? change.Delta.ToInt() : 0);
+        {
+            coinsPaid -= change is { Type: Coins, Delta.Value: < 0 } ? change.Delta.ToInt() : 0;
+            if (change is { Type: Coins, TransactionInfo.Info: "JokerUndo" })
+            {
+                Book(nameof(BoosterType.Joker), -change.Delta.ToInt());
+            }
+        });
 
         var habits = Habits(game, dice);
         for (var step = 1; step <= steps && !game.Level.Completed; step++)
@@ -67,6 +78,15 @@ public sealed class RandomPlayTests
         }
 
         Assert.Equal(coinsReported, coinsPaid);
+        foreach (var booster in game.Get<BoostersProvider>().Boosters.Cast<Booster>())
+        {
+            var (paid, count) = purchases.GetValueOrDefault(booster.Name);
+            var pricing = (BoosterPricing)typeof(BoosterPricingConfig).GetProperty($"{booster.Name}Pricing")!
+                .GetValue(game.Get<BoosterPricingConfig>())!;
+            Assert.Equal(count, booster.UseCount);
+            Assert.Equal(pricing.Cashback * paid, booster.CashBackOnWin.Amount.Value, precision: 2);
+        }
+
         if (!game.Level.Completed)
         {
             // Left with whatever is in flight.
@@ -76,6 +96,13 @@ public sealed class RandomPlayTests
         game.Wait(6);
         Assert.False(game.Get<IPlayerInputProvider>().Locked);
         Assert.DoesNotContain(game.Get<BoostersProvider>().Boosters, booster => booster.IsUsingNow);
+
+        // Coins that a booster took, less those that an undo gave back, and how many purchases that leaves.
+        void Book(string booster, int spent)
+        {
+            var (sum, count) = purchases.GetValueOrDefault(booster);
+            purchases[booster] = (sum + spent, count + Math.Sign(spent));
+        }
     }
 
     /// <summary>What the player may do, each as often as the dice say, so that every seed has its own habits.</summary>

@@ -145,7 +145,7 @@ public sealed class LevelOutcomeTests
             "add cards" => () => game.Level.InsertRandomCardsToRest(6, 0),
             "roll back" => () => game.Level.RollBackFillStack().Forget(),
             "arm the joker" => () => game.Get<IPlayerInputProvider>()
-                .SetJokerUsing(new(), () => 0.Of<Coins>(), game.Get<ICardAnimation>().LoadJokerAndAnimateShow()),
+                .SetJokerUsing(new(), () => () => { }, game.Get<ICardAnimation>().LoadJokerAndAnimateShow()),
             _ => () => game.Tap(game.Stack(1)),
         };
         act();

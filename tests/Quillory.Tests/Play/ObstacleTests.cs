@@ -1,4 +1,5 @@
 using Kestrune.Quillory.Boosters;
+using Kestrune.Quillory.Field;
 using Kestrune.Quillory.Play;
 
 namespace Quillory.Tests.Play;
@@ -77,6 +78,25 @@ public sealed class ObstacleTests
         audit.CheckSettled();
         Assert.True(ice.IsDestroyed);
         Assert.True(game.Match(3, 1).Stack(1).IsEmpty);
+    }
+
+    [Fact]
+    public void No_undo_ties_a_rope_again()
+    {
+        using var game = Game.WithBoosters(new Preset("7h 2c | 5s | 9d 3c | 7d | 9s")
+        {
+            Ropes = [new() { RopeStart = 0, RopeEnd = 2, Locked = [1] }],
+        });
+        var audit = new FieldAudit(game);
+        game.Match(0, 3).Settle().Press(BoosterType.Undo).Settle();
+        Assert.Equal("7h 2c", Preset.Describe(game.Stack(0)));
+
+        // The first end stays cut, so the second one breaks the rope.
+        game.Match(2, 4).Settle().Press(BoosterType.Undo);
+        audit.CheckSettled();
+        Assert.Equal(
+            ("9d 3c", false, false),
+            (Preset.Describe(game.Stack(2)), game.Stack(1).Locked, game.Shows<RopeLockView>()));
     }
 
     [Fact]

@@ -60,8 +60,8 @@ public sealed class TapTests
     {
         using var game = Game.AtLevel(new Preset("7h | lock 2c | key", Deck: "4d 5d"), coins: 0).Draw();
         var joker = game.Get<ICardAnimation>().LoadJokerAndAnimateShow();
-        var wait = new TaskCompletionSource<bool>();
-        game.Get<IPlayerInputProvider>().SetJokerUsing(wait, () => 40.Of<Coins>(), joker);
+        var (wait, wallet) = (new TaskCompletionSource<bool>(), game.Get<IWallet>());
+        game.Get<IPlayerInputProvider>().SetJokerUsing(wait, () => () => wallet.Add(40.Of<Coins>(), "Refund"), joker);
 
         game.Settle().Tap(game.OpenCard).Tap(game.Stack(1));
         Assert.False(wait.Task.IsCompleted);
@@ -78,7 +78,7 @@ public sealed class TapTests
         using var game = Game.AtLevel(Layouts.TwoSevens);
         var input = game.Get<IPlayerInputProvider>();
         var (joker, wind) = (new TaskCompletionSource<bool>(), new TaskCompletionSource<int>());
-        input.SetJokerUsing(joker, () => 0.Of<Coins>(), game.Get<ICardAnimation>().LoadJokerAndAnimateShow());
+        input.SetJokerUsing(joker, () => () => { }, game.Get<ICardAnimation>().LoadJokerAndAnimateShow());
         input.SetWindUsing(wind);
 
         Assert.Empty(Selected(game.Tap(game.Stack(2))));

@@ -26,20 +26,23 @@ public sealed class JokerBooster() : AimedBooster<bool>(BoosterType.Joker, 1.Of<
     {
         JokerBoosterStartUsing.Dispatch(true);
         card = CardAnimations.LoadJokerAndAnimateShow();
-        PlayerInput.SetJokerUsing(wait, GetPrice, card);
+        PlayerInput.SetJokerUsing(wait, PayForMatch, card);
     }
 
+    /// <summary>Paid already: the joker paid for its match when it took the card.</summary>
     protected override void Resolve(bool wasMatched)
     {
-        if (wasMatched)
-        {
-            Pay();
-        }
-        else if (card.Node.IsActiveInScene)
+        if (!wasMatched && card.Node.IsActiveInScene)
         {
             CardAnimations.HideJoker(card);
             JokerBoosterStartUsing.Dispatch(false);
         }
+    }
+
+    private Action PayForMatch()
+    {
+        var payment = Pay();
+        return () => Refund(payment, "JokerUndo");
     }
 
     protected override IEnumerable<CardStackView> TargetStacks() =>

@@ -1,5 +1,4 @@
 using Kestrune.Quillory.Field;
-using Solvane.Economy;
 
 namespace Kestrune.Quillory.Play;
 
@@ -14,7 +13,6 @@ public sealed class CardMatcher : View
     [Inject] public CardsMoved CardsMoved { get; init; } = null!;
     [Inject] public ICardAnimation CardAnimations { get; init; } = null!;
     [Inject] public QuillorySounds Sounds { get; init; } = null!;
-    [Inject] public IWallet Wallet { get; init; } = null!;
 
     /// <summary>Cards have left the field that the score and the undo stack do not know of yet.</summary>
     public bool IsBusy => pending.Count > 0;
@@ -26,8 +24,9 @@ public sealed class CardMatcher : View
     public void ForceMatch(CardStackView first, CardStackView second) => Announce(
         Join(first.Pop(openPeekCard: true), first, second.Pop(openPeekCard: true), second, isWhole: true)).Forget();
 
-    public void MatchJoker(CardStackView stack, CardView joker, Money price) =>
-        Announce(JoinJoker(Take(stack), stack, joker, price)).Forget();
+    /// <summary>Undoing the match runs <paramref name="refund"/>.</summary>
+    public void MatchJoker(CardStackView stack, CardView joker, Action refund) =>
+        Announce(JoinJoker(Take(stack), stack, joker, refund)).Forget();
 
     /// <summary>Announces a move of the deck after any earlier match, since an undo relies on their order.</summary>
     public void AnnounceInTurn(CardsMoveAction move) => Announce(Task.FromResult(move)).Forget();
@@ -66,13 +65,13 @@ public sealed class CardMatcher : View
         return new CardsMatchAction(first.Card, firstStack, second.Card, secondStack) { TakesWholeCards = isWhole };
     }
 
-    private async Task<CardsMoveAction> JoinJoker(CardView card, CardStackView stack, CardView joker, Money price)
+    private async Task<CardsMoveAction> JoinJoker(CardView card, CardStackView stack, CardView joker, Action refund)
     {
         await card.WaitForCardAnimation();
         await CardAnimations.MatchCards(card, joker);
         PlaySound(card.Card);
         var action = new CardsMatchAction(card.Card, stack, joker.Card.Copy(), null);
-        action.UndoCallback += () => Wallet.Add(price, "JokerUndo");
+        action.UndoCallback += refund;
         return action;
     }
 

@@ -1,5 +1,4 @@
 using Kestrune.Quillory.Field;
-using Solvane.Economy;
 
 namespace Kestrune.Quillory.Play;
 
@@ -33,9 +32,10 @@ public interface IPlayerInputProvider
 
     /// <summary>
     /// Arms the joker in place of the wind. The wait ends with true when it takes a card, and with false when the wind
-    /// is armed or the level goes; ending it disarms the joker. Undoing the match gives back the price it had then.
+    /// is armed or the level goes; ending it disarms the joker. The joker pays when it takes the card, and
+    /// <paramref name="pay"/> returns how to give that payment back, which undoing the match does.
     /// </summary>
-    void SetJokerUsing(TaskCompletionSource<bool> wait, Func<Money> price, CardView joker);
+    void SetJokerUsing(TaskCompletionSource<bool> wait, Func<Action> pay, CardView joker);
 
     /// <summary>
     /// Arms the wind in place of the joker. The wait ends with the id of the next stack tapped, or with

@@ -1,5 +1,4 @@
 using Kestrune.Quillory.Field;
-using Solvane.Economy;
 
 namespace Kestrune.Quillory.Play;
 
@@ -73,10 +72,10 @@ public sealed class PlayerInputProvider : IPlayerInputProvider
 
     public void UnlockInput() => inputLock.Release();
 
-    public void SetJokerUsing(TaskCompletionSource<bool> wait, Func<Money> price, CardView joker)
+    public void SetJokerUsing(TaskCompletionSource<bool> wait, Func<Action> pay, CardView joker)
     {
         Disarm();
-        this.joker = new ArmedJoker(wait, price, joker);
+        this.joker = new ArmedJoker(wait, pay, joker);
     }
 
     public void SetWindUsing(TaskCompletionSource<int> wait)
@@ -140,8 +139,9 @@ public sealed class PlayerInputProvider : IPlayerInputProvider
     {
         if (stack != LevelView.Value.RestFillStack && armed.View.Card.MatchCard(stack.TopCard!))
         {
-            Matcher.MatchJoker(stack, armed.View, armed.Price());
+            // Over first, so that a payment which empties the wallet does not take the joker back.
             armed.Wait.SetResult(true);
+            Matcher.MatchJoker(stack, armed.View, armed.Pay());
         }
         else
         {
@@ -158,5 +158,5 @@ public sealed class PlayerInputProvider : IPlayerInputProvider
         (joker, wind) = (null, null);
     }
 
-    private sealed record ArmedJoker(TaskCompletionSource<bool> Wait, Func<Money> Price, CardView View);
+    private sealed record ArmedJoker(TaskCompletionSource<bool> Wait, Func<Action> Pay, CardView View);
 }
