@@ -1,5 +1,6 @@
 using System.Reflection;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Solvane.Configs;
 
 namespace Quillory.Tests.Configs;
@@ -8,6 +9,8 @@ namespace Quillory.Tests.Configs;
 public sealed class ShippedContentTests : IDisposable
 {
     private readonly Game game = Game.Start();
+
+    private static string Folder => Path.Combine(AppContext.BaseDirectory, "content", "Configs");
 
     private IEnumerable<(ConfigPropertyAttribute Marker, PropertyInfo Property)> Configured =>
         from config in game.Get<IConfigurableProvider>().Configurables
@@ -33,8 +36,7 @@ public sealed class ShippedContentTests : IDisposable
     public void Every_key_has_content_and_no_file_or_field_of_it_goes_unread()
     {
         var provider = game.Get<IConfigProvider>();
-        var folder = Path.Combine(AppContext.BaseDirectory, "content", "Configs");
-        var unread = Directory.GetFiles(folder, "*.json", SearchOption.AllDirectories)
+        var unread = Directory.GetFiles(Folder, "*.json", SearchOption.AllDirectories)
             .ToDictionary(file => Path.GetFileNameWithoutExtension(file), File.ReadAllText);
         var strict = new JsonSerializerSettings
         {
@@ -55,5 +57,36 @@ public sealed class ShippedContentTests : IDisposable
         }
 
         Assert.Empty(unread.Keys);
+    }
+
+    [Fact]
+    public void The_game_plays_with_the_values_of_the_shipped_files()
+    {
+        var provider = game.Get<IConfigProvider>();
+        var files = Directory.GetFiles(Folder, "*.json", SearchOption.AllDirectories)
+            .ToDictionary(file => Path.GetFileNameWithoutExtension(file), File.ReadAllText);
+        var settings = new JsonSerializerSettings { TypeNameHandling = TypeNameHandling.Auto };
+
+        foreach (var config in game.Get<IConfigurableProvider>().Configurables)
+        {
+            // A record read from the files alone, and finished as the game finishes its own.
+            var expected = Activator.CreateInstance(config.GetType())!;
+            var marked = config.GetType().GetProperties()
+                .Where(property => property.IsDefined(typeof(ConfigPropertyAttribute))).ToList();
+            foreach (var property in marked)
+            {
+                var marker = property.GetCustomAttribute<ConfigPropertyAttribute>()!;
+                var text = marker.IsMultiConfig
+                    ? new JArray(provider.GetMultiConfigKeys(marker.Key!).SelectMany(key => JArray.Parse(files[key])))
+                        .ToString()
+                    : files[marker.Key!];
+                property.SetValue(expected, JsonConvert.DeserializeObject(text, property.PropertyType, settings));
+            }
+
+            (expected as IPostProcessable)?.PostProcess();
+            Assert.All(marked, property => Assert.Equal(
+                (property.Name, JsonConvert.SerializeObject(property.GetValue(expected), settings)),
+                (property.Name, JsonConvert.SerializeObject(property.GetValue(config), settings))));
+        }
     }
 }
