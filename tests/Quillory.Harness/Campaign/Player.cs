@@ -98,9 +98,9 @@ public sealed partial class Player(Game game, int seed = 1)
             return false;
         }
 
-        if (game.AskedTap is { } point)
+        if (game.AskedTap is not null)
         {
-            lastUnguided = game.TapAt(point).Clock.Elapsed;
+            lastUnguided = game.TapAsked().Clock.Elapsed;
         }
 
         return game.Tutorial is HomeTutorialStep || game.Clock.Elapsed - lastUnguided < TutorialPatience;

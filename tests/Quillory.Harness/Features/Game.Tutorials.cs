@@ -37,7 +37,22 @@ public sealed partial class Game
         WaitUntil(() => AskedTap is not null, what: "a tutorial to ask for a tap").Settle();
 
     /// <summary>Waits until a step asks for a tap, and makes it.</summary>
-    public Game FollowHand() => WaitForTutorial().TapAt(AskedTap!.Value);
+    public Game FollowHand() => WaitForTutorial().TapAsked();
+
+    /// <summary>Makes the tap that the step in view asks for. A banner over what the hand points at is a fault.</summary>
+    public Game TapAsked()
+    {
+        var point = AskedTap ?? throw new PlayException("No tutorial asks for a tap.");
+        if (HandPoint is not null && Tutorial!.Stage is { Hand.Target: { } target } stage
+            && stage.Node.FindAll<TutorialBanner>().FirstOrDefault(banner =>
+                banner.Node.WorldRect.Overlaps(target.WorldRect)) is { } banner)
+        {
+            throw new PlayException(
+                $"The banner \"{banner.Text}\" of {Tutorial.StepName} covers {target.Name}, where the hand points.");
+        }
+
+        return TapAt(point);
+    }
 
     /// <summary>
     /// Does what the running steps ask for, and plays on where they leave that to the player. It returns when none
@@ -58,9 +73,9 @@ public sealed partial class Game
 
             var waited = 0;
             WaitUntil(() => !TutorialRuns || AskedTap is not null || ++waited > patienceFrames);
-            if (AskedTap is { } point)
+            if (AskedTap is not null)
             {
-                TapAt(point);
+                TapAsked();
             }
             else if (TutorialRuns && !(Tutorial is LevelTutorialStep { Stage.IsInView: true } && PlayMove()))
             {

@@ -7,6 +7,15 @@ namespace Quillory.Tests.Levels;
 
 public sealed class CampaignLevelsTests : IDisposable
 {
+    private static readonly (string Name, Predicate<GameFieldLayout> IsIn)[] Obstacles =
+    [
+        ("lock", deal => deal.Stacks.Exists(stack => stack.IsLocked)),
+        ("rope", deal => deal.RopeLocks.Count > 0),
+        ("film", deal => deal.Stacks.Exists(stack => stack.Cards.Exists(card => card.Laminated))),
+        ("devil", deal => deal.CardDevil is not null),
+        ("ice", deal => deal.FreezeLocks.Count > 0),
+    ];
+
     private readonly Game game = Game.Start();
 
     public void Dispose() => game.Dispose();
@@ -27,18 +36,51 @@ public sealed class CampaignLevelsTests : IDisposable
     });
 
     [Fact]
-    public void Each_obstacle_first_appears_on_the_level_of_its_tutorial()
+    public void Each_obstacle_first_appears_on_the_level_of_its_tutorial_comes_back_often_and_is_later_combined()
     {
-        var deals = CampaignLevel.All(game).Select(level => level.Deal()).ToList();
-        int First(Predicate<GameFieldLayout> holds) => deals.FindIndex(holds) + 1;
+        var found = CampaignLevel.All(game).Select(level => level.Deal())
+            .Select(deal => Obstacles.Where(obstacle => obstacle.IsIn(deal)).Select(obstacle => obstacle.Name).ToList())
+            .ToList();
+        int First(string obstacle) => found.FindIndex(names => names.Contains(obstacle)) + 1;
 
-        Assert.Equal([6, 12, 20, 27, 33], new[]
+        Assert.Equal([6, 12, 20, 27, 33], Obstacles.Select(obstacle => First(obstacle.Name)));
+        Assert.All(Obstacles, obstacle => Assert.True(
+            found.Count(names => names.Contains(obstacle.Name)) >= 15, $"Few levels have a {obstacle.Name}."));
+        Assert.InRange(found.Skip(33).Count(names => names.Count >= 3), 15, 67);
+    }
+
+    [Fact]
+    public void The_levels_begin_small_keep_the_tutorials_deals_and_use_every_format()
+    {
+        var levels = CampaignLevel.All(game);
+        List<int> cells =
+            [.. levels.Select(level => level.Level.LevelAreaPrefab.Build().Node.Find<LayoutLevelGridView>()!.Capacity)];
+        var wind = game.Booster(BoosterType.Wind).FirstAppearanceLevel;
+
+        Assert.All(cells[..5], count => Assert.InRange(count, 6, 12));
+        Assert.All(cells[..10], count => Assert.InRange(count, 6, 15));
+        Assert.True(cells[10..].Average() > 1.5 * cells[..10].Average());
+        Assert.InRange(wind, 7, 11);
+        Assert.All([1, 3, 6, wind, 12, 20, 27, 33], number =>
+            Assert.IsNotType<RandomStacksCardsLevel>(CampaignLevel.At(game, number).Record));
+        Assert.Equal(
+            [typeof(PresetByteStacksCardsLevel), typeof(PresetStacksCardsLevel), typeof(RandomStacksCardsLevel)],
+            levels.Select(level => level.Record.GetType()).Distinct().OrderBy(type => type.Name));
+    }
+
+    [Fact]
+    public void About_one_level_in_ten_is_labelled_hard_none_early_and_an_easy_one_follows_each()
+    {
+        var hard = CampaignLevel.All(game).Where(level => level.Level.LevelConfig.IsHardLabel).ToList();
+
+        Assert.InRange(hard.Count, 8, 12);
+        Assert.True(hard[0].Number >= 15, $"Level {hard[0].Number} is labelled hard.");
+        Assert.All(hard, level =>
         {
-            First(deal => deal.Stacks.Exists(stack => stack.IsLocked)),
-            First(deal => deal.RopeLocks.Count > 0),
-            First(deal => deal.Stacks.Exists(stack => stack.Cards.Exists(card => card.Laminated))),
-            First(deal => deal.CardDevil is not null),
-            First(deal => deal.FreezeLocks.Count > 0),
+            var next = CampaignLevel.At(game, level.Number + 1);
+            Assert.False(next.Level.LevelConfig.IsHardLabel);
+            Assert.True(
+                next.TableShare(400) >= level.TableShare(400) + 25, $"Level {next.Number} is no rest after a hard one.");
         });
     }
 

@@ -20,9 +20,13 @@ public sealed class InterruptionTests
         AssertNothingIsHeld(game);
         Assert.Empty(game.CompletedTutorials);
 
-        (game.IsOpen<LevelGoalWindow>() ? game : game.OpenGoal()).PayAndStart().FollowHand();
+        EnterLevel(game).FollowHand();
         game.PressInSettings("RestartLevelButton").PayAndStart().FollowTutorial();
         Assert.Equal(["Ropes"], game.CompletedTutorials);
+
+        // Level 13 takes every tap, as if no step had ever been cut short, and is won.
+        game.Win().Press("NextLevelButton").WaitFor<HomeWindow>().Settle();
+        Assert.Equal(14, EnterLevel(game).Win().LevelNumber);
     }
 
     [Fact]
@@ -158,6 +162,9 @@ public sealed class InterruptionTests
         game.FollowTutorial();
         Assert.True(game.Tutorial is not { Stage.IsInView: true } || game.CanPress("SettingsButton"));
     }
+
+    private static Game EnterLevel(Game game) =>
+        (game.IsOpen<LevelGoalWindow>() ? game : game.OpenGoal()).PayAndStart();
 
     internal static void AssertNothingIsHeld(Game game)
     {

@@ -21,6 +21,18 @@ public sealed class LessonTests
         InterruptionTests.AssertNothingIsHeld(game);
     }
 
+    /// <summary>Following a step checks at every tap that no banner covers what the hand points at.</summary>
+    [Theory]
+    [MemberData(nameof(All))]
+    public void A_tutorial_can_be_followed_in_the_narrowest_and_the_widest_window(string name)
+    {
+        foreach (var size in new[] { GameSetup.NarrowestWindow, GameSetup.WidestWindow })
+        {
+            using var game = Lessons.Reach(name, new GameSetup { WindowSize = size }).FollowTutorial().Frames(2);
+            Assert.Single(game.CompletedTutorials);
+        }
+    }
+
     [Fact]
     public void Level_one_takes_only_the_card_under_the_hand_and_keeps_its_banner_for_four_pairs()
     {
