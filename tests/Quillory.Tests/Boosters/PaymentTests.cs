@@ -92,6 +92,22 @@ public sealed class PaymentTests
     }
 
     [Theory]
+    [InlineData(BoosterType.Undo)]
+    [InlineData(BoosterType.RollRest)]
+    public void A_use_with_nothing_to_take_back_costs_nothing(BoosterType type)
+    {
+        using var game = Game.WithBoosters(new Preset("7h | 9s | Kd", Deck: "2c"), coins: 500);
+        var (booster, used, updates) = (game.Booster(type), 0, 0);
+        game.Get<BoosterUsed>().AddListener(_ => used++);
+        booster.OnUpdate.AddListener(() => updates++);
+
+        booster.Use();
+        game.Settle();
+        Assert.Equal((500, 0, 0, 1), (game.Coins, booster.UseCount, used, updates));
+        Assert.Equal(("7h | 9s | Kd", 1), (game.Field, game.Deck.Count));
+    }
+
+    [Theory]
     [MemberData(nameof(All))]
     public void No_booster_acts_on_a_won_level(BoosterType type)
     {

@@ -100,6 +100,20 @@ public sealed class DeckTests
         Assert.Equal(("7h | 9s | lock Kd", "2c", ""), Table(game.Draw().Draw()));
     }
 
+    [Theory]
+    [InlineData("key 2c", "7h | 9s | 5c | lock Kd", "", "2c")]
+    [InlineData("2c key", "7h | lock 9s | 5c | lock Kd", "", "key 2c")]
+    public void An_open_key_goes_to_the_first_lock_even_under_a_rope_but_only_from_a_deck_that_has_cards(
+        string deck, string field, string deckLeft, string open)
+    {
+        using var game = Game.AtLevel(new Preset("7h | lock 9s | 5c | lock Kd", Deck: deck)
+        {
+            Ropes = [new() { RopeStart = 0, RopeEnd = 2, Locked = [1] }],
+        });
+        game.Draw().Draw().Draw();
+        Assert.Equal((field, deckLeft, open), Table(game));
+    }
+
     [Fact]
     public void A_lock_that_an_open_key_took_from_under_its_film_comes_back_whole()
     {

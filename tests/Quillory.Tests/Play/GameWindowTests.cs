@@ -31,6 +31,20 @@ public sealed class GameWindowTests
         Assert.False(game.Wait(3).CanPress("MusicToggle"));
     }
 
+    [Fact]
+    public void A_second_press_puts_the_settings_away_and_the_next_opening_waits_its_full_time()
+    {
+        using var game = Game.AtLevel(Layouts.TwoSevens);
+        var panel = game.Find<SettingsPanel>();
+        game.Press("SettingsButton").Wait(1).Press("SettingsButton").Wait(1);
+        Assert.False(panel.IsOut);
+
+        // The first opening would have closed the panel by now.
+        game.Press("SettingsButton").Wait(2);
+        Assert.True(panel.IsOut);
+        Assert.False(game.Wait(0.6f).Find<SettingsPanel>().IsOut);
+    }
+
     [Theory]
     [InlineData("QuitButton", 0)]
     [InlineData("RestartLevelButton", 1)]

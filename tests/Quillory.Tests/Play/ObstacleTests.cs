@@ -81,6 +81,33 @@ public sealed class ObstacleTests
     }
 
     [Fact]
+    public void Both_cards_of_a_pair_from_beside_the_ice_count_and_a_thaw_in_mid_pair_counts_no_further()
+    {
+        using var game = Game.AtLevel(new Preset("7h 9h | 7d 9d | Ks Kd | 2c", Deck: "Ah")
+        {
+            Ice = [new() { LockedStack = 2, NearStacks = [0, 1] }],
+        });
+        var ice = game.Level.Field.Ice[0];
+        Assert.Equal(1, game.Match(0, 1).Settle().Level.Field.Ice[0].UnlockState);
+
+        game.Match(0, 1).Settle();
+        Assert.Equal((0, false, "- | - | Ks Kd | 2c"), (ice.UnlockState, game.Stack(2).Locked, game.Field));
+    }
+
+    [Fact]
+    public void A_stack_under_ice_and_a_rope_is_free_only_when_both_are_gone()
+    {
+        using var game = Game.WithBoosters(new Preset("7h | Ks | 7d 2c | 9d | 9c 3c")
+        {
+            Ice = [new() { LockedStack = 1, NearStacks = [0, 2] }],
+            Ropes = [new() { RopeStart = 3, RopeEnd = 4, Locked = [1] }],
+        });
+        Assert.True(game.Press(BoosterType.Wind).Tap(game.Stack(1)).Settle().Stack(1).Locked);
+        Assert.False(game.Press(BoosterType.Wind).Tap(game.Stack(1)).Settle().Stack(1).Locked);
+        Assert.Equal(2, game.Booster(BoosterType.Wind).UseCount);
+    }
+
+    [Fact]
     public void No_undo_ties_a_rope_again()
     {
         using var game = Game.WithBoosters(new Preset("7h 2c | 5s | 9d 3c | 7d | 9s")

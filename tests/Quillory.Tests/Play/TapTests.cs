@@ -21,6 +21,29 @@ public sealed class TapTests
         Assert.Empty(Selected(game));
     }
 
+    /// <summary>A pair that pays nothing still reaches the wallet, so that every match is booked.</summary>
+    [Theory]
+    [InlineData("7h | 7h", 50, "1 0 0")]
+    [InlineData("7h | 7d", 30, "0 1 0")]
+    [InlineData("7h | 7s", 10, "0 0 1")]
+    [InlineData("key | lock", 0, "0 0 1")]
+    [InlineData("joker", 0, "0 0 1")]
+    public void Each_pair_is_counted_by_its_kind_and_announced_before_it_scores(string pair, int points, string counts)
+    {
+        using var game = Game.WithBoosters(new Preset($"{(pair == "joker" ? "7h | 9s" : pair)} | Qc", Deck: "Kd"));
+        var (announced, booked, score) = (new List<(int, int)>(), new List<string>(), game.Get<IScoreManager>());
+        game.Get<MatchScoreAdded>().AddListener(added => announced.Add((added, game.Score)));
+        game.Get<AccountValueChanged>().AddListener(change => booked.Add($"{change.TransactionInfo?.Info}"));
+
+        _ = pair == "joker" ? game.Press("JokerButton").Tap(game.Stack(0)) : game.Match(0, 1);
+        game.Settle();
+        Assert.Equal([(points, 0)], announced);
+        Assert.Equal(
+            (points, counts, 1),
+            (game.Score, $"{score.ExactPairsCollected} {score.ColorPairsCollected} {score.DefaultPairsCollected}",
+                booked.Count(source => source == "CardsMatch")));
+    }
+
     [Fact]
     public void A_click_shows_in_the_very_next_frame()
     {

@@ -24,6 +24,24 @@ public sealed class LevelSoundsTests
     }
 
     [Fact]
+    public void A_tap_that_selects_nothing_is_silent_and_a_booster_card_and_a_lock_have_sounds_of_their_own()
+    {
+        using var game = Game.WithBoosters(new Preset("7h | lock 7s | 2c | wind 9c | 4d", Deck: "key 3c")
+        {
+            Ropes = [new() { RopeStart = 2, RopeEnd = 4, Locked = [0] }],
+        });
+        game.Speaker.Take();
+        Assert.Empty(Heard(game.Tap(game.Stack(0))));
+        Assert.Equal([SoundClips.SelectCard], Heard(game.Tap(game.Stack(2))));
+        Assert.Empty(Heard(game.Tap(game.Stack(2))));
+        Assert.Equal([SoundClips.BoosterReceived], Heard(game.Tap(game.Stack(3)).Settle()));
+
+        game.Draw().Speaker.Take();
+        Assert.Equal(
+            [SoundClips.SelectCard, SoundClips.UnlockCard], Heard(game.Tap(game.OpenCard).Tap(game.Stack(1))));
+    }
+
+    [Fact]
     public void A_lost_level_sounds_sad_and_a_quit_does_not()
     {
         using var game = Game.AtLevel(Layouts.DeadEnd);

@@ -1,3 +1,4 @@
+using Kestrune.Quillory.Flow;
 using Kestrune.Quillory.Levels;
 using Kestrune.Quillory.Meta;
 using Kestrune.Quillory.Play;
@@ -69,6 +70,22 @@ public sealed class ResultWindowTests
         game.DoubleTap(game.Find("RestartButton"), framesApart).WaitUntilGone<LevelFailedWindow>().WaitForLevel();
         Assert.Equal((700, 1, 2), (game.Coins, givenUp, game.Get<ILevelProvider>().CurrentLevelAttempt));
         Assert.Single(game.Windows.OfType<GameWindow>());
+    }
+
+    [Theory]
+    [InlineData(1, 0, true)]
+    [InlineData(0, 10, false)]
+    public void A_lost_level_goes_on_with_a_free_unit_and_without_one_asks_for_coins(int units, int coins, bool goesOn)
+    {
+        using var game = Game.AtLevel(Layouts.DeadEnd, coins).Give<FreeAddCards>(units).Lose();
+        var asked = new List<(bool, string)>();
+        game.Get<OpenShop>().AddListener((asksFirst, place) => asked.Add((asksFirst, place)));
+        Assert.Equal(goesOn, game.Window<LevelFailedWindow>().FreeContinue);
+
+        game.Press("ContinueButton").Wait(1);
+        Assert.Equal((goesOn, coins, 0), (!game.IsOpen<LevelFailedWindow>(), game.Coins, game.Balance<FreeAddCards>()));
+        Assert.Equal(goesOn ? 6 : 0, game.Deck.Count);
+        Assert.Equal(goesOn ? [] : [(true, "LevelFailedOnContinueWithBooster")], asked);
     }
 
     [Fact]
