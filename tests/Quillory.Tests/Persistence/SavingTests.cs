@@ -90,6 +90,21 @@ public sealed class SavingTests : IDisposable
         Assert.Equal(["fresh", "fresh", "after 10 min", "loaded", "after 10 min"], owner.Entries);
     }
 
+    [Fact]
+    public void An_owner_that_fails_to_load_stops_the_load_before_the_next_owner_and_before_anyone_hears_of_it()
+    {
+        var registry = new SaveablesRegistry();
+        var saver = new Saver { SaveablesRegistry = registry, SaveInjector = game.Get<ISaveInjector>() };
+        Diary[] owners = [new(), new() { IsTorn = true }, new()];
+        Array.ForEach(owners, registry.Register);
+        game.Log.ExpectError("Error during deserializing: System.IO.InvalidDataException: torn page");
+
+        var load = new LocalSaveData(new SaveModel(new(game.Clock.UtcNow), [new WalletSaveData()]));
+        var failure = Assert.Throws<InvalidOperationException>(() => saver.LoadFromSave(load));
+        Assert.StartsWith("Could not insert into", failure.Message);
+        Assert.Equal([["loaded"], [], []], owners.Select(owner => owner.Entries));
+    }
+
     [Theory]
     [InlineData(null, "Null came from")]
     [InlineData("torn page", "torn page")]
@@ -147,16 +162,26 @@ public sealed class SavingTests : IDisposable
     {
         public List<string> Entries { get; } = [];
 
+        public bool IsTorn { get; init; }
+
         public void PrepareInitial() => Entries.Add("fresh");
 
         public void OnPostLoad(TimeSpan sinceSave, DateTime utcNow) => Entries.Add($"after {sinceSave.Minutes} min");
 
         public WalletSaveData Serialize() => new();
 
-        public void Deserialize(WalletSaveData save, DateTime saveTime) => Entries.Add("loaded");
+        public void Deserialize(WalletSaveData save, DateTime saveTime)
+        {
+            if (IsTorn)
+            {
+                throw new InvalidDataException("torn page");
+            }
+
+            Entries.Add("loaded");
+        }
     }
 
-    /// <summary>A second owner of the wallet's section, which hands over the wallet's own record when it is well.</summary>
+    /// <summary>A second owner of the wallet's section; when well, it hands over the wallet's own record.</summary>
     private sealed class Flaky(Wallet wallet) : ISaveable<WalletSaveData>
     {
         /// <summary>Null makes it hand over no record, a text makes it throw that, and an empty text neither.</summary>
