@@ -10,7 +10,7 @@ public sealed class WalletTests
     public void A_new_player_gets_the_configured_balances_once()
     {
         using var game = Game.Start(
-            new GameSetup().WithConfig("wallet_defaults", """{"currencies": {"Coins": 70, "FreeWind": 2}}"""));
+            new GameSetup().WithConfig("wallet_defaults", """{"currencies": {"Coins": 70, "FreeWind": 2, " ": 1}}"""));
         Assert.Equal((70, 2, 0), (game.Coins, game.Balance<FreeWind>(), game.Balance<FreeUndo>()));
 
         game.Get<IWallet>().Spend(70.Of<Coins>(), "Test");
