@@ -35,6 +35,26 @@ public sealed class CurrencyIndicatorTests : IDisposable
     }
 
     [Fact]
+    public void A_change_during_a_count_goes_on_from_the_number_shown_and_a_load_shows_its_balance_at_once()
+    {
+        wallet.Add(400.Of<Coins>(), "Test");
+        game.Frames(6);
+        var shown = Shown();
+        wallet.Add(5.Of<Coins>(), "Test");
+        game.Frames();
+        Assert.InRange(Shown(), shown, 1899);
+        game.Wait(1);
+        Assert.Equal(("1,905", 1), (figure.Text, figure.Node.Scale.X));
+
+        wallet.Add(100.Of<Coins>(), "Test");
+        game.Frames(3);
+        ((Wallet)wallet).OnPostLoad(TimeSpan.Zero, game.Clock.UtcNow);
+        Assert.Equal(("2,005", 1), (figure.Text, figure.Node.Scale.X));
+        game.Frames(30);
+        Assert.Equal("2,005", figure.Text);
+    }
+
+    [Fact]
     public void Another_currency_leaves_the_counter_alone()
     {
         wallet.Add(3.Of<FreeUndo>(), "Test");
@@ -87,6 +107,8 @@ public sealed class CurrencyIndicatorTests : IDisposable
         game.Frames(2);
         Assert.Equal((SKColors.Red, 1), (price.Color, price.Node.Scale.X));
     }
+
+    private int Shown() => int.Parse(figure.Text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture);
 
     private sealed class Ware(Money price) : Component, IHasPrice
     {

@@ -10,11 +10,25 @@ public sealed class WalletTests
     public void A_new_player_gets_the_configured_balances_once()
     {
         using var game = Game.Start(
-            new GameSetup().WithConfig("wallet_defaults", """{"currencies": {"Coins": 70, "FreeWind": 2}}"""));
+            new GameSetup().WithConfig("wallet_defaults", """{"currencies": {"Coins": 70, "FreeWind": 2, " ": 1}}"""));
         Assert.Equal((70, 2, 0), (game.Coins, game.Balance<FreeWind>(), game.Balance<FreeUndo>()));
 
         game.Get<IWallet>().Spend(70.Of<Coins>(), "Test");
         Assert.Equal((0, 2), (game.Restart().Coins, game.Balance<FreeWind>()));
+    }
+
+    [Theory]
+    [InlineData("Doubloons", 2, "No such currency found")]
+    [InlineData("FreeWind", -2, "The starting balance of FreeWind is negative.")]
+    public void Served_starting_balances_that_a_wallet_cannot_hold_give_way_to_the_local_ones(
+        string currency, int balance, string error)
+    {
+        var served = $$$"""{"currencies": {"Coins": 70, "{{{currency}}}": {{{balance}}}}}""";
+        var setup = new GameSetup().WithConfig("wallet_defaults", served) with { ExpectedErrors = [error] };
+        using var game = Game.Start(setup);
+        Assert.True(game.Log.Contains("Using the local value of wallet_defaults."));
+        Assert.Equal(game.Get<WalletConfig>().Defaults.Currencies["Coins"], game.Coins);
+        Assert.NotEqual(70, game.Coins);
     }
 
     [Fact]

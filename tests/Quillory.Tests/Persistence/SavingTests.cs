@@ -90,6 +90,53 @@ public sealed class SavingTests : IDisposable
         Assert.Equal(["fresh", "fresh", "after 10 min", "loaded", "after 10 min"], owner.Entries);
     }
 
+    [Fact]
+    public void An_owner_that_fails_to_load_stops_the_load_before_the_next_owner_and_before_anyone_hears_of_it()
+    {
+        var registry = new SaveablesRegistry();
+        var saver = new Saver { SaveablesRegistry = registry, SaveInjector = game.Get<ISaveInjector>() };
+        Diary[] owners = [new(), new() { IsTorn = true }, new()];
+        Array.ForEach(owners, registry.Register);
+        game.Log.ExpectError("Error during deserializing: System.IO.InvalidDataException: torn page");
+
+        var load = new LocalSaveData(new SaveModel(new(game.Clock.UtcNow), [new WalletSaveData()]));
+        var failure = Assert.Throws<InvalidOperationException>(() => saver.LoadFromSave(load));
+        Assert.StartsWith("Could not insert into", failure.Message);
+        Assert.Equal([["loaded"], [], []], owners.Select(owner => owner.Entries));
+    }
+
+    [Theory]
+    [InlineData(null, "Null came from")]
+    [InlineData("torn page", "torn page")]
+    public void An_owner_that_gives_no_record_costs_that_frames_save_and_no_later_one(string? failure, string error)
+    {
+        game.Log.ExpectError(error);
+        var owner = new Flaky((Wallet)game.Get<IWallet>()) { Failure = failure };
+        game.Get<ISaveablesRegistry>().Register(owner);
+        var before = game.Save.Bytes;
+
+        game.Give<Coins>(1).Frames(2);
+        Assert.Equal(0, saves);
+        Assert.Equal(before, game.Save.Bytes);
+
+        owner.Failure = "";
+        game.Give<Coins>(1);
+        Assert.Equal((1, 102), (saves, game.Saved<WalletSaveData>().Accounts[0].Amount));
+    }
+
+    [Fact]
+    public void An_owner_of_a_record_that_names_no_section_is_neither_loaded_nor_saved()
+    {
+        var registry = new SaveablesRegistry();
+        var saver = new Saver { SaveablesRegistry = registry, SaveInjector = game.Get<ISaveInjector>() };
+        registry.Register(new Stranger());
+        const string message = "No save injector found for type";
+
+        var load = new LocalSaveData(new SaveModel(new(game.Clock.UtcNow), [new WalletSaveData()]));
+        Assert.StartsWith(message, Assert.Throws<InvalidOperationException>(() => saver.LoadFromSave(load)).Message);
+        Assert.StartsWith(message, Assert.Throws<InvalidOperationException>(saver.CreateSave).Message);
+    }
+
     private sealed class StallingPacker(ISavePacker real, int stalledVersion) : ISavePacker, IDisposable
     {
         private readonly ManualResetEventSlim resumed = new();
@@ -115,12 +162,67 @@ public sealed class SavingTests : IDisposable
     {
         public List<string> Entries { get; } = [];
 
+        public bool IsTorn { get; init; }
+
         public void PrepareInitial() => Entries.Add("fresh");
 
         public void OnPostLoad(TimeSpan sinceSave, DateTime utcNow) => Entries.Add($"after {sinceSave.Minutes} min");
 
         public WalletSaveData Serialize() => new();
 
-        public void Deserialize(WalletSaveData save, DateTime saveTime) => Entries.Add("loaded");
+        public void Deserialize(WalletSaveData save, DateTime saveTime)
+        {
+            if (IsTorn)
+            {
+                throw new InvalidDataException("torn page");
+            }
+
+            Entries.Add("loaded");
+        }
+    }
+
+    /// <summary>A second owner of the wallet's section; when well, it hands over the wallet's own record.</summary>
+    private sealed class Flaky(Wallet wallet) : ISaveable<WalletSaveData>
+    {
+        /// <summary>Null makes it hand over no record, a text makes it throw that, and an empty text neither.</summary>
+        public string? Failure { get; set; } = "";
+
+        public void PrepareInitial()
+        {
+        }
+
+        public void OnPostLoad(TimeSpan sinceSave, DateTime utcNow)
+        {
+        }
+
+        public WalletSaveData Serialize() => Failure switch
+        {
+            null => null!,
+            "" => wallet.Serialize(),
+            _ => throw new InvalidOperationException(Failure),
+        };
+
+        public void Deserialize(WalletSaveData save, DateTime saveTime)
+        {
+        }
+    }
+
+    private sealed class Stranger : ISaveable<Stranger.Record>
+    {
+        public void PrepareInitial()
+        {
+        }
+
+        public void OnPostLoad(TimeSpan sinceSave, DateTime utcNow)
+        {
+        }
+
+        public Record Serialize() => new();
+
+        public void Deserialize(Record save, DateTime saveTime)
+        {
+        }
+
+        public sealed record Record : ISaveComponent;
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.Serialization;
 using Newtonsoft.Json;
 using Solvane.Configs;
 
@@ -15,4 +16,21 @@ public sealed class WalletDefaults
 {
     [JsonProperty("currencies")]
     public Dictionary<string, int> Currencies { get; init; } = [];
+
+    /// <summary>
+    /// A new player's wallet is made of these, so a currency that it cannot hold would stop the start. A blank name is
+    /// skipped by the wallet, as in a save.
+    /// </summary>
+    [OnDeserialized]
+    private void Check(StreamingContext context)
+    {
+        foreach (var (name, balance) in Currencies.Where(entry => !string.IsNullOrWhiteSpace(entry.Key)))
+        {
+            MoneyExt.Factory.TypeOf(name);
+            if (balance < 0)
+            {
+                throw new InvalidDataException($"The starting balance of {name} is negative.");
+            }
+        }
+    }
 }
