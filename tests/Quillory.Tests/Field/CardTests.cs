@@ -35,6 +35,7 @@ public sealed class CardTests : IDisposable
         Assert.Equal(
             [(50, true, true), (30, false, true), (10, false, false), (0, false, false), (0, true, false)],
             others.Select(card => (queen.GetMatchingScore(card), queen.IsExactPair(card), queen.IsColorPair(card))));
+        Assert.Equal((false, false), (Catalog.JokerCard.IsExactPair(queen), Catalog.JokerCard.IsColorPair(queen)));
     }
 
     [Fact]
@@ -46,7 +47,9 @@ public sealed class CardTests : IDisposable
 
         Assert.Equal(52 + 7, cards.Count);
         Assert.All(cards, found => Assert.Equal(found.code, found.card!.Encode()));
-        Assert.Equal("Ace of Hearts", Card(49).ToString());
+        Assert.Equal(
+            ["Ace of Spades", "Ten of Diamonds", "Ace of Clubs", "Ace of Hearts", "King of Hearts"],
+            new byte[] { 1, 26, 33, 49, 61 }.Select(code => Card(code).ToString()));
         Assert.NotSame(Catalog.Key, Card(ByteCard.Key));
         Assert.IsType<WindCardBooster>(Card(Catalog.ShuffleBooster.Encode()));
         Assert.True(game.Log.Contains("card 14 does not exist"));
@@ -61,6 +64,16 @@ public sealed class CardTests : IDisposable
             var copy = card.Copy();
             Assert.Equal((card.Encode(), false, false), (copy.Encode(), copy.Laminated, copy.IsGoalCard));
         }
+    }
+
+    [Theory]
+    [InlineData(20, 13)]
+    [InlineData(3, 3)]
+    [InlineData(0, 0)]
+    public void Random_nominals_never_repeat_and_run_out_after_thirteen(int asked, int drawn)
+    {
+        var nominals = Catalog.GetRandomNominals(asked);
+        Assert.Equal((drawn, drawn), (nominals.Count, nominals.Distinct().Count()));
     }
 
     private ICard Card(byte code) => Catalog.GetCardByID(code)!;

@@ -113,6 +113,28 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
+    public void A_field_sorts_its_stacks_by_id_and_keeps_nothing_of_the_layout_before()
+    {
+        var catalog = game.Get<ICardsConfigProvider>();
+        var field = new GameField();
+        field.InitFieldWith(Layout(5, -1, 0, 2));
+        var deck = field.RestStack;
+        Assert.Equal([0, 2, 5], field.CardStacks.Select(stack => stack.Id));
+        Assert.Equal(["Three of Spades", "Two of Spades", "Ace of Spades"], deck.Cards.Select(card => $"{card}"));
+
+        field.InitFieldWith(Layout(3));
+        Assert.Equal([3], field.CardStacks.Select(stack => stack.Id));
+        Assert.True(deck is { IsEmpty: true } && deck == field.RestStack);
+        Assert.True(game.Log.Contains("Removing 3 already existing stacks from game field"));
+
+        GameFieldLayout Layout(params int[] ids) => new()
+        {
+            Stacks = [.. ids.Select(id => new StackLayout { Id = id, Cards = [.. Enumerable.Range(1, 3)
+                .Select(code => catalog.GetCardByID((byte)code)!)] })],
+        };
+    }
+
+    [Fact]
     public void A_preset_wins_over_the_other_formats_and_an_unknown_id_gets_the_default_deal()
     {
         Config.RandomFields = [Crowded];

@@ -1,4 +1,5 @@
 using Kestrune.Quillory.Field;
+using Kestrune.Quillory.Look;
 
 namespace Quillory.Tests.Field;
 
@@ -13,14 +14,18 @@ public sealed class RopeTests
         var breaks = 0;
         game.Get<RopeBraking>().AddListener(() => breaks++);
 
+        game.Frames().Speaker.Take();
         table[3].Pop(openPeekCard: true);
         Assert.False(rope.StartPointUnlocked, "The devil cuts nothing.");
 
         table[3].Pop(openPeekCard: true);
+        Assert.Equal([SoundClips.RopeCut], game.Frames().Speaker.Take());
         table[3].Pop(openPeekCard: true);
         Assert.Equal((true, false, true), (table[4].Locked, table[3].EndOfRope, table[5].EndOfRope));
 
+        game.Frames().Speaker.Take();
         table[5].UnlaminateTopCard();
+        Assert.Equal([SoundClips.RopeDestroy], game.Frames().Speaker.Take());
         table[5].Pop(openPeekCard: true);
         rope.ForceDestroy();
         Assert.Equal((false, true, 1), (table[4].Locked, rope.Unlocked, breaks));

@@ -25,6 +25,7 @@ public sealed class ShuffleTests
             Assert.Equal(before.Select(pile => pile.Count), after.Select(pile => pile.Count));
             Assert.Equal(before.SelectMany(pile => pile).ToHashSet(), after.SelectMany(pile => pile).ToHashSet());
             Assert.Equal([true, false, false], table[6].Cards.Select(view => view.Side));
+            Assert.Equal([true, true, true, false], table[4].Cards.Select(view => view.Side));
             Assert.Equal(1, table[6].Peek()!.Node.Opacity);
             tops.Add(after[6][0]);
         }

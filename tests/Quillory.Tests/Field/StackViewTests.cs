@@ -88,6 +88,46 @@ public sealed class StackViewTests
     }
 
     [Fact]
+    public void A_stack_answers_only_its_own_lockers_and_announces_its_last_card()
+    {
+        using var game = Game.Start();
+        var table = Deal(game, "2s", "4s 3s");
+        var (pops, changes) = (0, 0);
+        table[0].OnPop.AddListener(_ => pops++);
+        table[0].OnCardsChanged.AddListener(() => changes++);
+
+        table[0].Pop(openPeekCard: true).Node.Destroy();
+        table[0].Select();
+        table[0].Deselect();
+        Assert.Equal((1, 1, true), (pops, changes, table[0].IsEmpty));
+
+        table[1].Lock(new Locker());
+        Assert.False(table[1].TryUnlock(new Locker()));
+        Assert.True(table[1].Locked);
+
+        table[1].Pop(openPeekCard: false);
+        Assert.False(table[1].Peek()!.Side);
+    }
+
+    [Fact]
+    public void A_card_pushed_onto_an_empty_deck_opens_and_goes_back_to_the_closed_pile_on_request()
+    {
+        using var game = Game.Start();
+        var table = Deal(game);
+        var deck = PlayerDeckView.Build().AddTo(table.Node);
+        deck.Push(table.Cards("Kh")[0]);
+        deck.OpenCard();
+        Assert.Equal((1, false, true, false), (deck.Count, deck.IsEmpty, deck.IsOpened, deck.HasClosedCards));
+
+        deck.FreeActiveStack(animation: true);
+        game.Settle();
+        Assert.Equal((1, false, true), (deck.Count, deck.IsOpened, deck.HasClosedCards));
+        var closed = deck.Pop();
+        Assert.False(closed.Side);
+        Assert.True(closed.Node.Position.X < deck.Node.Position.X - 300);
+    }
+
+    [Fact]
     public void A_limited_container_moves_its_oldest_children_out_and_back()
     {
         using var game = Game.Start();
@@ -105,4 +145,6 @@ public sealed class StackViewTests
         [.. stack.Cards.Select(view => (view.Card.Encode(), view.Side, view.Node.LocalPosition))];
 
     private static Table Deal(Game game, params string[] stacks) => new Table(game, 3, 3).Deal(stacks);
+
+    private sealed class Locker : ICardLocker;
 }

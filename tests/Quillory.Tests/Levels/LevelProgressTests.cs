@@ -20,7 +20,10 @@ public sealed class LevelProgressTests : IDisposable
         game.Log.ExpectError("target level number 2 because target level is locked");
         Assert.False(Levels.TryMoveToNextLevel());
         Assert.Equal(3, Levels.IncreaseLastUnlockedLevelTo(4));
-        Assert.False(Levels.TryUnlockNextLevel());
+        var lines = game.Log.Lines.Count;
+        Assert.Equal((0, 0, false), (Levels.IncreaseLastUnlockedLevelTo(4), Levels.IncreaseLastUnlockedLevelTo(2),
+            Levels.TryUnlockNextLevel()));
+        Assert.Equal(lines, game.Log.Lines.Count);
         Levels.IncreaseLevelAttempt(moneySpent: false);
         Assert.True(Levels.TryMoveToNextLevel());
         Assert.Equal((2, 4, 0), Progress);
@@ -58,6 +61,21 @@ public sealed class LevelProgressTests : IDisposable
         wallet.Spend(50.Of<Coins>(), "Test");
 
         Assert.Equal((7, entry.Amount.ToInt() + 50), (Levels.TotalCollected.ToInt(), Levels.TotalSpent.ToInt()));
+    }
+
+    [Fact]
+    public void A_level_is_built_from_the_first_record_of_its_id_with_the_configured_price_and_reward()
+    {
+        var configs = game.Get<LevelBasedConfigs>();
+        var record = configs.LevelConfigs.First(level => level.LevelId == "L0007");
+        configs.LevelConfigs = [record, new() { LevelId = "L0007", AreaId = "Area_9x9" }, .. configs.LevelConfigs];
+
+        var level = game.Get<ILevelBuilder>().GetLevelByNumber(7);
+        var price = configs.LevelsPricing.GetPriceFor(7);
+        Assert.Equal(
+            (record.AreaId, price, configs.LevelsRewarding.GetLevelRewardFor(7, price)),
+            (level.LevelConfig.AreaId, level.LevelEconomy.LevelEntryCost.Amount.ToInt(),
+                level.LevelEconomy.LevelCompletionReward.Amount.ToInt()));
     }
 
     [Fact]

@@ -51,6 +51,27 @@ public sealed class NotificationTests
     }
 
     [Fact]
+    public void Each_start_of_the_game_moves_the_one_reminder_to_a_day_later()
+    {
+        using var game = Game.Start();
+        game.Skip(TimeSpan.FromHours(5)).Restart();
+
+        var reminder = ((DesktopNotificationService)game.Get<INotificationService>()).Pending.Single();
+        Assert.Equal((1, game.Clock.UtcNow + Day), (reminder.Id, reminder.Notification.FireTime));
+    }
+
+    [Fact]
+    public void A_notification_without_a_delay_is_due_at_once()
+    {
+        using var game = Game.Start(WithTools());
+        Assert.True(Schedule(game, Id, TimeSpan.Zero));
+
+        var pending = ((DesktopNotificationService)game.Get<INotificationService>()).Pending.Single(p => p.Id == Id);
+        Assert.Equal(game.Clock.UtcNow, pending.Notification.FireTime);
+        Assert.Contains("--on-active=1", ArgumentsOf("systemd-run"));
+    }
+
+    [Fact]
     public void A_timer_that_cannot_be_set_is_reported_with_the_reason()
     {
         using var game = Game.Start(WithTools());

@@ -125,6 +125,24 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void Only_a_typed_window_given_options_is_prepared_and_each_template_is_loaded_once()
+    {
+        using var stage = new WindowStage();
+        var bare = stage.Open(() => new Dialog());
+        Assert.Equal(["WindowOpening", "Opened", "OnWindowOpened", "WindowOpened"], bare.Events);
+        Assert.Null(bare.Options);
+
+        stage.Open(() => new Dialog());
+        Assert.Single(stage.Game.Log.Lines, line => line.Message == "loading UI/Dialog");
+
+        stage.Game.Log.ExpectError("can not parse any options, use Window<T> instead");
+        var opened = 0;
+        stage.Game.Get<WindowOpening>().AddListener(_ => opened++);
+        var plain = stage.Open(() => new Plain(), new Dialog.Request());
+        Assert.Equal((0, false), (opened, plain.IsOpen));
+    }
+
+    [Fact]
     public void Equal_messages_show_once_block_only_their_own_place_and_go_in_real_time()
     {
         using var stage = new WindowStage();
@@ -187,6 +205,8 @@ public sealed class WindowTests
         game.Settle();
         Assert.Equal(["100", "40"], ends);
     }
+
+    private sealed class Plain : Window;
 
     private sealed class PopUp : Dialog
     {

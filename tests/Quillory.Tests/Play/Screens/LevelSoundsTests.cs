@@ -49,5 +49,15 @@ public sealed class LevelSoundsTests
         Assert.DoesNotContain(SoundClips.LevelFail, Heard(game.Press("RestartButton").WaitForLevel().AskToQuit()));
     }
 
+    [Fact]
+    public void A_key_opens_its_lock_with_a_sound_of_its_own()
+    {
+        using var game = Game.AtLevel(new Preset("lock 7h | key | 7h | 9s", Deck: "2c"));
+        game.Speaker.Take();
+        var heard = Heard(game.Match(1, 0).Settle());
+        Assert.Contains(SoundClips.UnlockCard, heard);
+        Assert.DoesNotContain(SoundClips.MatchCards, heard);
+    }
+
     private static IReadOnlyList<AudioClip> Heard(Game game) => game.Speaker.Take();
 }
