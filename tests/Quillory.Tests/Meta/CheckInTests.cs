@@ -75,11 +75,12 @@ public sealed class CheckInTests
     }
 
     [Theory]
-    [InlineData("monthly_bonus", """{ "Rewards": [] }""")]
-    [InlineData("daily_rewards", """{ "dailyRewards": [], "UnlockLevel": 2 }""")]
-    public void A_served_list_without_rewards_gives_way_to_the_built_in_one(string key, string json)
+    [InlineData("monthly_bonus", """{ "Rewards": [] }""", "at least one")]
+    [InlineData("monthly_bonus", """{ "Rewards": [ { "RewardAmount": 5, "RewardType": "Rubies" } ] }""", "currency")]
+    [InlineData("daily_rewards", """{ "dailyRewards": [], "UnlockLevel": 2 }""", "at least one")]
+    public void A_served_list_without_rewards_gives_way_to_the_built_in_one(string key, string json, string error)
     {
-        var setup = new GameSetup { ExpectedErrors = ["at least one"] }.WithConfig(key, json);
+        var setup = new GameSetup { ExpectedErrors = [error] }.WithConfig(key, json);
         using var game = Game.AtHome(level: 4, coins: 0, setup);
         var fromChest = game.Press("ChestButton").Coins;
 
