@@ -55,6 +55,9 @@ public sealed class CheckInTests
         List<int> announced = [];
         game.Get<IMonthlyBonus>().OnCollected.AddListener(announced.Add);
 
+        // An hour since the gift became due, shown without a sign, and the streak's last 23 hours.
+        var view = game.Find<MonthlyBonusView>();
+        Assert.Equal(("01:00", "22:59"), (view.TimeToNextReward[..5], view.TimeLeft[..5]));
         game.Press("CheckInButton");
         Assert.Equal((10, "xxxxxxx", 6), (game.Coins, Page(game), announced.Single()));
         Assert.Equal("!------", Page(Return(game, hours: 25)));

@@ -1,5 +1,7 @@
-using Kestrune.Quillory.Meta;
 using Kestrune.Quillory.Look;
+using Kestrune.Quillory.Meta;
+using Kestrune.Quillory.Play;
+using Kestrune.Quillory.Tutorials;
 using Solvane.Audio;
 
 namespace Quillory.Tests.Meta;
@@ -20,6 +22,15 @@ public sealed class HomeWindowTests
     }
 
     [Fact]
+    public void The_shop_opens_from_home_while_a_tutorial_runs()
+    {
+        using var game = Game.AtLevel(Layouts.TwoSevens, setup: new GameSetup().WithoutOffers().WithoutInterstitials());
+        game.Get<InjectionBinder>().Bind<ITutorialManager>().ToValue(new RunningTutorial());
+        game.AskToQuit().Press("HomeButton").WaitFor<HomeWindow>().Settle();
+        Assert.True(game.Press("BuyCoinsButton").WaitFor<CoinsPurchaseWindow>().IsOpen<CoinsPurchaseWindow>());
+    }
+
+    [Fact]
     public void A_switch_set_to_what_it_shows_says_nothing()
     {
         using var game = Game.AtHome(setup: new GameSetup().WithoutOffers());
@@ -32,5 +43,20 @@ public sealed class HomeWindowTests
         home.MusicOn = false;
         Assert.Contains(SoundClips.Tap, game.Frames().Speaker.Played);
         Assert.Equal([SettingsType.Music], changes);
+    }
+
+    private sealed class RunningTutorial : ITutorialManager
+    {
+        public List<TutorialSaveData> TutorialsData { get; set; } = [];
+
+        public bool IsTutorialsActive { get; set; } = true;
+
+        public Signal<bool> OnTutorialsActiveChanged { get; } = new();
+
+        public string? ActiveTutorialName => null;
+
+        public void Init()
+        {
+        }
     }
 }
