@@ -55,6 +55,9 @@ public sealed class CheckInTests
         List<int> announced = [];
         game.Get<IMonthlyBonus>().OnCollected.AddListener(announced.Add);
 
+        // An hour since the gift became due, shown without a sign, and the streak's last 23 hours.
+        var view = game.Find<MonthlyBonusView>();
+        Assert.Equal(("01:00", "22:59"), (view.TimeToNextReward[..5], view.TimeLeft[..5]));
         game.Press("CheckInButton");
         Assert.Equal((10, "xxxxxxx", 6), (game.Coins, Page(game), announced.Single()));
         Assert.Equal("!------", Page(Return(game, hours: 25)));
@@ -75,11 +78,12 @@ public sealed class CheckInTests
     }
 
     [Theory]
-    [InlineData("monthly_bonus", """{ "Rewards": [] }""")]
-    [InlineData("daily_rewards", """{ "dailyRewards": [], "UnlockLevel": 2 }""")]
-    public void A_served_list_without_rewards_gives_way_to_the_built_in_one(string key, string json)
+    [InlineData("monthly_bonus", """{ "Rewards": [] }""", "at least one")]
+    [InlineData("monthly_bonus", """{ "Rewards": [ { "RewardAmount": 5, "RewardType": "Rubies" } ] }""", "currency")]
+    [InlineData("daily_rewards", """{ "dailyRewards": [], "UnlockLevel": 2 }""", "at least one")]
+    public void A_served_list_without_rewards_gives_way_to_the_built_in_one(string key, string json, string error)
     {
-        var setup = new GameSetup { ExpectedErrors = ["at least one"] }.WithConfig(key, json);
+        var setup = new GameSetup { ExpectedErrors = [error] }.WithConfig(key, json);
         using var game = Game.AtHome(level: 4, coins: 0, setup);
         var fromChest = game.Press("ChestButton").Coins;
 

@@ -150,6 +150,15 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void A_served_mission_of_an_unknown_currency_gives_way_to_the_built_in_ones()
+    {
+        var odd = Row("odd", Easy) with { RewardData = new() { CurrencyName = "Rubies", Amount = 10 } };
+        using var game = Game.AtHome(setup: Offering(odd) with { ExpectedErrors = ["No such currency"] });
+        Assert.Equal([Easy, Medium, Hard], game.Missions.Select(mission => mission.Data.Level));
+        Assert.DoesNotContain("odd", game.Missions.Select(mission => mission.Data.ID));
+    }
+
+    [Fact]
     public void The_pop_up_shows_the_current_missions_until_the_next_touch()
     {
         using var game = Game.AtHome(setup: EasyDone);

@@ -26,6 +26,20 @@ public sealed class TutorialManagerTests
     }
 
     [Fact]
+    public void A_new_player_gets_a_record_for_each_step_and_one_who_has_learnt_them_all_is_taught_nothing()
+    {
+        using var game = Game.AtLevel(1, setup: new GameSetup().WithTutorials());
+        var manager = game.Get<ITutorialManager>();
+        var steps = Assets.Load<TutorialList>(TutorialList.Path)!.Steps.Select(step => step.Build().StepName);
+        Assert.Equal(steps.Distinct(), manager.TutorialsData.Select(record => record.Name));
+        Assert.True(manager.IsTutorialsActive);
+
+        manager = game.CompleteTutorials().Restart().Wait(5).Get<ITutorialManager>();
+        Assert.False(manager.IsTutorialsActive);
+        Assert.Equal(steps.Distinct(), manager.TutorialsData.Select(record => record.Name));
+    }
+
+    [Fact]
     public void A_saved_section_shares_nothing_with_the_records_and_keeps_unknown_names()
     {
         var saved = new TutorialCompletionSaveData { Tutorials = [new() { Name = "Retired" }] };

@@ -27,6 +27,9 @@ public sealed class MonthlyBonusConfigData
         {
             throw new InvalidDataException("\"Rewards\" needs at least one day.");
         }
+
+        // A day of an unknown currency could be neither shown nor paid.
+        Rewards.ForEach(day => day.ToMoney());
     }
 }
 

@@ -1,4 +1,6 @@
+using System.Runtime.Serialization;
 using Solvane.Configs;
+using Solvane.Economy;
 
 namespace Kestrune.Quillory.Meta;
 
@@ -44,6 +46,10 @@ public sealed record MissionConfigData
     public MissionRewardData RewardData { get; init; } = new();
 
     public MissionAdditionalOptions AdditionalOption { get; init; }
+
+    /// <summary>A reward of an unknown currency could never be collected, and would hold its slot for good.</summary>
+    [OnDeserialized]
+    private void Check(StreamingContext context) => MoneyExt.Factory.TypeOf(RewardData.CurrencyName);
 }
 
 /// <summary>An amount of the currency of that name.</summary>
