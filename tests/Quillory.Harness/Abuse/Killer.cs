@@ -1,12 +1,14 @@
 using System.Diagnostics;
 using Kestrune.Quillory.Levels;
+using Solvane.Economy;
 using Solvane.Persistence;
 
 namespace Quillory.Harness;
 
 /// <summary>
 /// Kills the real executable while it writes a save, again and again on one data folder. The debug panel's reroll of
-/// the missions provides the saves: every click on it earns coins, so a later save is known by its larger balance.
+/// the missions provides the saves: every click on it pays coins or boosters, so a later save is known by the larger
+/// sum of its accounts.
 /// </summary>
 public sealed class Killer : IDisposable
 {
@@ -19,14 +21,18 @@ public sealed class Killer : IDisposable
     private readonly VirtualDisplay display = new(GameSetup.DefaultWindow);
     private readonly Dice dice;
     private readonly Vector2 button;
-    private int coinsSaved;
+    private double holdingsSaved;
 
     public Killer(int seed)
     {
         dice = new Dice(seed);
-        using var game = Game.AtHome(Level, setup: new GameSetup { DataFolder = data.Path }.Debugging());
-        button = Screen.ToPixel(game.CompleteTutorials().OpenDebugPanel().Find("Reroll").WorldRect.Center);
-        coinsSaved = game.Coins;
+        using (var game = Game.AtHome(Level, setup: new GameSetup { DataFolder = data.Path }.Debugging()))
+        {
+            button = Screen.ToPixel(game.CompleteTutorials().OpenDebugPanel().Find("Reroll").WorldRect.Center);
+        }
+
+        holdingsSaved = new SaveFile(data.PathOf(LocalSaveWorker.FileName)).Section<WalletSaveData>().Accounts
+            .Sum(account => account.Amount);
     }
 
     /// <summary>In which step of a save the kills fell.</summary>
@@ -59,7 +65,7 @@ public sealed class Killer : IDisposable
         try
         {
             game.WaitForGameScene().PressKey(Key.F1).Click(button)
-                .WaitUntil(() => game.SavedCoins > coinsSaved && !IsWriting, $"a save of more than {coinsSaved} coins");
+                .WaitUntil(() => game.SavedHoldings > holdingsSaved && !IsWriting, $"a save that holds more than {holdingsSaved}");
             var faults = game.LoggedErrors.Concat(Directory.GetFiles(data.Path, "*damaged*")).ToList();
             return faults is [] && game.Saved<LevelSave>() is null or { CurrentLevel: Level }
                 ? game
@@ -82,7 +88,7 @@ public sealed class Killer : IDisposable
             }
         });
         game.Pause(TimeSpan.FromSeconds(dice.Range(0, 0.3f)));
-        coinsSaved = game.SavedCoins ?? coinsSaved;
+        holdingsSaved = game.SavedHoldings ?? holdingsSaved;
 
         // A write may take a millisecond or a twentieth of one: no sleep is that short, and early moments count more.
         Spin(() => IsWriting, TimeSpan.FromSeconds(3));
@@ -91,7 +97,7 @@ public sealed class Killer : IDisposable
         clicking.Wait();
 
         Tally.Note(!game.Save.Exists ? "between the renames" : IsWriting ? "amid the write" : "between two saves");
-        coinsSaved = Math.Max(coinsSaved, game.SavedCoins ?? 0);
+        holdingsSaved = Math.Max(holdingsSaved, game.SavedHoldings ?? 0);
     }
 
     private static void Spin(Func<bool> isOver, TimeSpan longest)

@@ -50,6 +50,9 @@ public sealed class RealGame : IDisposable
     /// <inheritdoc cref="Saved"/>
     public int? SavedCoins => (int?)Saved<WalletSaveData>()?.Accounts.Single(a => a.Type == nameof(Coins)).Amount;
 
+    /// <summary>The coins and free uses of every booster on disk, added up; null as for <see cref="Saved"/>.</summary>
+    public double? SavedHoldings => Saved<WalletSaveData>()?.Accounts.Sum(account => account.Amount);
+
     /// <summary>Runs since the process was started.</summary>
     public Stopwatch Age { get; }
 
