@@ -1,12 +1,14 @@
 using System.Diagnostics;
 using Kestrune.Quillory.Levels;
+using Kestrune.Quillory.Meta;
 using Solvane.Persistence;
 
 namespace Quillory.Harness;
 
 /// <summary>
 /// Kills the real executable while it writes a save, again and again on one data folder. The debug panel's reroll of
-/// the missions provides the saves: every click on it earns coins, so a later save is known by its larger balance.
+/// the missions provides the saves: a burst of clicks on it earns coins, so a later save is known by its larger balance.
+/// One click may not, as a draw of missions can pay boosters alone.
 /// </summary>
 public sealed class Killer : IDisposable
 {
@@ -24,7 +26,13 @@ public sealed class Killer : IDisposable
     public Killer(int seed)
     {
         dice = new Dice(seed);
-        using var game = Game.AtHome(Level, setup: new GameSetup { DataFolder = data.Path }.Debugging());
+
+        // The real game runs on the machine's calendar and cannot leave the daily bonus out, which would cover the
+        // debug panel: today's has been collected.
+        var now = DateTime.UtcNow;
+        var setup = new GameSetup { DataFolder = data.Path, UtcNow = now, Zone = TimeZoneInfo.Local }
+            .WithSaved(new DailyBonusesSaveData { CollectionsTime = [now] });
+        using var game = Game.AtHome(Level, setup: setup.Debugging());
         button = Screen.ToPixel(game.CompleteTutorials().OpenDebugPanel().Find("Reroll").WorldRect.Center);
         coinsSaved = game.Coins;
     }
@@ -58,7 +66,7 @@ public sealed class Killer : IDisposable
         var game = new RealGame(display, new RealSetup(data.Path) { Arguments = ["--debug"] });
         try
         {
-            game.WaitForGameScene().PressKey(Key.F1).Click(button)
+            game.WaitForGameScene().PressKey(Key.F1).Click(button, ClicksPerBurst)
                 .WaitUntil(() => game.SavedCoins > coinsSaved && !IsWriting, $"a save of more than {coinsSaved} coins");
             var faults = game.LoggedErrors.Concat(Directory.GetFiles(data.Path, "*damaged*")).ToList();
             return faults is [] && game.Saved<LevelSave>() is null or { CurrentLevel: Level }
