@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Kestrune.Quillory.Levels;
+using Kestrune.Quillory.Meta;
 using Solvane.Economy;
 using Solvane.Persistence;
 
@@ -26,7 +27,13 @@ public sealed class Killer : IDisposable
     public Killer(int seed)
     {
         dice = new Dice(seed);
-        using (var game = Game.AtHome(Level, setup: new GameSetup { DataFolder = data.Path }.Debugging()))
+
+        // The real game runs on the machine's calendar and cannot leave the daily bonus out, which would cover the
+        // debug panel: today's has been collected.
+        var now = DateTime.UtcNow;
+        var setup = new GameSetup { DataFolder = data.Path, UtcNow = now, Zone = TimeZoneInfo.Local }
+            .WithSaved(new DailyBonusesSaveData { CollectionsTime = [now] });
+        using (var game = Game.AtHome(Level, setup: setup.Debugging()))
         {
             button = Screen.ToPixel(game.CompleteTutorials().OpenDebugPanel().Find("Reroll").WorldRect.Center);
         }

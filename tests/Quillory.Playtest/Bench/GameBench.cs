@@ -34,10 +34,16 @@ internal static class GameBench
     [Bench]
     internal static IEnumerable<Figure> LevelAtRest()
     {
-        using var rehearsal = new Rehearsal(AtHome, game => game.WaitFor<HomeWindow>().Wait(1).OpenGoal().PayAndStart());
+        using var rehearsal = new Rehearsal(AtHome, IntoALevel);
         return AtRest("A level between hints", rehearsal, HintsRest, RestBetweenHints, cpuLimit: 2, frameLimit: 1);
+    }
 
-        static void HintsRest(MeasuredGame run) => run.WaitForStill().WaitForFrame().WaitForStill(0.5);
+    /// <summary>The same level over a whole cycle of its hint, which has no limit of its own.</summary>
+    [Bench]
+    internal static IEnumerable<Figure> LevelThroughAHint()
+    {
+        using var rehearsal = new Rehearsal(AtHome, IntoALevel);
+        return AtRest("A level through a hint", rehearsal, HintsRest, RestSeconds, cpuLimit: null, frameLimit: null);
     }
 
     [Bench]
@@ -51,8 +57,12 @@ internal static class GameBench
 
     private static Game AtHome(GameSetup setup) => Game.AtHome(setup: setup);
 
+    private static void IntoALevel(Game game) => game.WaitFor<HomeWindow>().Wait(1).OpenGoal().PayAndStart();
+
+    private static void HintsRest(MeasuredGame run) => run.WaitForStill().WaitForFrame().WaitForStill(0.5);
+
     private static Figure[] AtRest(
-        string screen, Rehearsal rehearsal, Action<MeasuredGame> settle, int seconds, double cpuLimit,
+        string screen, Rehearsal rehearsal, Action<MeasuredGame> settle, int seconds, double? cpuLimit,
         double? frameLimit)
     {
         using var run = new MeasuredGame(rehearsal.Stage);

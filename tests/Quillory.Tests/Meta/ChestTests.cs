@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kestrune.Quillory.Meta;
 
 namespace Quillory.Tests.Meta;
@@ -33,6 +34,25 @@ public sealed class ChestTests
         }
 
         Assert.Equal(1, game.Saved<DailyRewardSave>().CollectionsInOneDay);
+    }
+
+    [Fact]
+    public void A_calendar_set_back_a_day_starts_each_wait_again_and_never_lengthens_it()
+    {
+        using var game = Game.AtHome(level: 4, coins: 0, ThreeRungs.WithoutOffers());
+        game.DoubleTap(game.Find("ChestButton")).PressWhenReady("FreeCoinsButton").WatchAd().Frames();
+        game.Quit().Clock.UtcNow -= TimeSpan.FromHours(26);
+        game.Restart().Settle();
+
+        var shown = new[] { "ChestTimer", "FreeCoinsTimer" }.Select(name => TimeSpan.Parse(
+            game.Find(name).Find<Label>()!.Text, CultureInfo.InvariantCulture)).ToArray();
+        Assert.InRange(shown[0], TimeSpan.FromMinutes(9), TimeSpan.FromMinutes(10));
+        Assert.InRange(shown[1], TimeSpan.FromMinutes(4), TimeSpan.FromMinutes(5));
+
+        var before = game.Skip(TimeSpan.FromMinutes(10)).Coins;
+        game.DoubleTap(game.Find("ChestButton")).Frames();
+        Assert.Equal(100, game.Coins - before);
+        Assert.True(game.Restart().Settle().Shows("FreeCoinsButton"));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Kestrune.Quillory.Field;
+using Kestrune.Quillory.Levels;
 using Kestrune.Quillory.Play;
 
 namespace Quillory.Tests.Play;
@@ -151,6 +152,29 @@ public sealed class DeckTests
 
         Assert.Equal((count, count), (nominals.Count, nominals.Distinct().Count()));
         Assert.Equal(chance == 1, nominals.SequenceEqual(Enumerable.Range(1, count)));
+    }
+
+    [Fact]
+    public void A_draw_that_lands_as_its_level_is_replaced_leaves_nothing_to_undo_in_the_next()
+    {
+        var preset = new Preset("7h | 9s", Deck: "7d 2c");
+        var flight = 0;
+        using (var timing = Game.AtLevel(preset))
+        {
+            var landed = false;
+            timing.Get<CardsMoved>().AddListener(_ => landed = true);
+            for (timing.Tap(timing.Deck); !landed; flight++)
+            {
+                timing.Frames();
+            }
+        }
+
+        using var game = Game.AtLevel(preset);
+        game.Tap(game.Deck).Frames(flight - 1);
+        game.Get<PrepareLevel>().Dispatch(game.Get<ILevelProvider>().CurrentLevel);
+        game.Frames(2);
+
+        Assert.False(game.Get<PlayerActionsStack>().HasUndoAction);
     }
 
     private static (string Field, string Deck, string Open) Table(Game game) =>

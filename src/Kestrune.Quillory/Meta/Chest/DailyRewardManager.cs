@@ -19,7 +19,21 @@ public sealed class DailyRewardManager : SaveableComponent<DailyRewardSave>, IDa
 
     public DateTime LastCollectDateTime => state.LastTimeCollect;
 
-    public TimeSpan TimeToNextReward => LastCollectDateTime + Rung.TimeToCollect - WallClock.UtcNow;
+    /// <summary>Never more than the rung's wait: a calendar that was set back starts the wait again from now.</summary>
+    public TimeSpan TimeToNextReward
+    {
+        get
+        {
+            var now = WallClock.UtcNow;
+            if (state.LastTimeCollect > now)
+            {
+                state = state with { LastTimeCollect = now };
+                ScheduleSave();
+            }
+
+            return state.LastTimeCollect + Rung.TimeToCollect - now;
+        }
+    }
 
     public float TimerProgress => (float)(TimeToNextReward / Rung.TimeToCollect);
 
@@ -31,7 +45,21 @@ public sealed class DailyRewardManager : SaveableComponent<DailyRewardSave>, IDa
 
     public Money RewardForAd => (Config.Data.DailyRewardForAd * LevelPrice).Of<Coins>();
 
-    public TimeSpan TimeToNextRewardForAd => state.LastTimeRewardForAdCollect + AdCooldown - WallClock.UtcNow;
+    /// <summary>Never more than the cooldown, for the same reason as the chest's wait.</summary>
+    public TimeSpan TimeToNextRewardForAd
+    {
+        get
+        {
+            var now = WallClock.UtcNow;
+            if (state.LastTimeRewardForAdCollect > now)
+            {
+                state = state with { LastTimeRewardForAdCollect = now };
+                ScheduleSave();
+            }
+
+            return state.LastTimeRewardForAdCollect + AdCooldown - now;
+        }
+    }
 
     public bool Available => LevelProvider.CurrentLevelNumber >= Config.Data.UnlockLevel;
 

@@ -79,7 +79,8 @@ public sealed class CardMatcher : View
     {
         pending.Enqueue(match);
         await match;
-        while (!IsDestroyed && pending.TryPeek(out var oldest) && oldest.IsCompleted)
+        // A level that is being replaced announces nothing, even in the frame that replaces it.
+        while (!Node.IsGoing && pending.TryPeek(out var oldest) && oldest.IsCompleted)
         {
             CardsMoved.Dispatch(await pending.Dequeue());
         }

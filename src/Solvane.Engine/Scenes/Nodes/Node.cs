@@ -53,6 +53,9 @@ public sealed partial class Node(string name = "Node") : ISceneObject
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>Whether this node or a parent is doomed or destroyed, so that it will not see another frame.</summary>
+    public bool IsGoing => IsDoomed || IsDestroyed || (Parent?.IsGoing ?? false);
+
     /// <summary>The node's place among its siblings; a value out of range means the nearest end.</summary>
     public int SiblingIndex
     {
