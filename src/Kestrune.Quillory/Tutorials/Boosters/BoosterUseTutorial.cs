@@ -16,7 +16,7 @@ public abstract class BoosterUseTutorial(BoosterType type, Sprite icon) : LevelT
         Boosters.Get(type).AddCardBooster();
         var button = await Stage.Find(buttonName);
         Flash(button);
-        var hintBanner = Stage.Show(TutorialBanner.Saying($"tutorial{type}Use", icon).AboveBar());
+        var hintBanner = Stage.Show(TutorialBanner.Saying($"tutorial{type}Use", icon));
 
         // A booster ignores a press while a card is under way.
         await WaitForRest();
