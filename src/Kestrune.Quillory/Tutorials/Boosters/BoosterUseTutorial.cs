@@ -15,6 +15,7 @@ public abstract class BoosterUseTutorial(BoosterType type, Sprite icon) : LevelT
         var buttonName = $"{type}Button";
         Boosters.Get(type).AddCardBooster();
         var button = await Stage.Find(buttonName);
+        using var pointedOut = Stage.PointOut(button);
         Flash(button);
         var hintBanner = Stage.Show(TutorialBanner.Saying($"tutorial{type}Use", icon));
 

@@ -56,22 +56,14 @@ public sealed class ClickingHand : Component, ILateUpdatable
         set => (value ? clickAnimation.Resume : (Action)clickAnimation.Pause)();
     }
 
-    /// <summary>Where the hand's picture lies once it has arrived at its target; none without a target.</summary>
-    public Rect? Footprint
+    /// <summary>Where the hand's picture would lie if it pointed at a node.</summary>
+    public Rect FootprintAt(Node target)
     {
-        get
-        {
-            if (Target is not { IsActiveInScene: true } target)
-            {
-                return null;
-            }
-
-            var (point, middle) = (GetPositionIn(target), target.WorldRect.Center);
-            var mirroring = MirroringAt(point);
-            point.X = middle.X + (mirroring.X * (point.X - middle.X));
-            var far = point + (Reach * mirroring * new Vector2(1, -1));
-            return new Rect(Vector2.Min(point, far), Vector2.Max(point, far));
-        }
+        var (point, middle) = (GetPositionIn(target), target.WorldRect.Center);
+        var mirroring = MirroringAt(point);
+        point.X = middle.X + (mirroring.X * (point.X - middle.X));
+        var far = point + (Reach * mirroring * new Vector2(1, -1));
+        return new Rect(Vector2.Min(point, far), Vector2.Max(point, far));
     }
 
     public Vector2 GetPositionIn(Node node) =>
