@@ -39,16 +39,17 @@ public sealed partial class Game
     /// <summary>Waits until a step asks for a tap, and makes it.</summary>
     public Game FollowHand() => WaitForTutorial().TapAsked();
 
-    /// <summary>Makes the tap that the step in view asks for. A banner over what the hand points at is a fault.</summary>
+    /// <summary>
+    /// Makes the tap that the step in view asks for. A banner is a fault over what the hand points at, and in a level
+    /// over the deck or the open card.
+    /// </summary>
     public Game TapAsked()
     {
         var point = AskedTap ?? throw new PlayException("No tutorial asks for a tap.");
-        if (HandPoint is not null && Tutorial!.Stage is { Hand.Target: { } target } stage
-            && stage.Node.FindAll<TutorialBanner>().FirstOrDefault(banner =>
-                banner.Node.WorldRect.Overlaps(target.WorldRect)) is { } banner)
+        if (Tutorial!.Stage.Node.FindAll<TutorialBanner>().Select(banner => (banner, covered: Covered(banner)))
+                .FirstOrDefault(found => found.covered is not null) is ({ } banner, { } covered))
         {
-            throw new PlayException(
-                $"The banner \"{banner.Text}\" of {Tutorial.StepName} covers {target.Name}, where the hand points.");
+            throw new PlayException($"The banner \"{banner.Text}\" of {Tutorial.StepName} covers {covered}.");
         }
 
         return TapAt(point);
@@ -95,6 +96,24 @@ public sealed partial class Game
         records.AddRange(names.Select(name => new TutorialSaveData { Name = name, IsCompleted = true }));
         Get<SaveRequested>().Dispatch();
         return Frames();
+    }
+
+    /// <summary>What a banner of the step in view hides that the player needs to see; none if it hides nothing.</summary>
+    private string? Covered(TutorialBanner banner)
+    {
+        var needed = new List<(Node Node, string What)>();
+        if (HandPoint is not null && Tutorial!.Stage.Hand.Target is { } target)
+        {
+            needed.Add((target, $"{target.Name}, where the hand points"));
+        }
+
+        if (Tutorial is LevelTutorialStep)
+        {
+            needed.Add((Level.RestStack.Node, "the deck"));
+            needed.Add((Level.RestFillStack.Node, "the open card"));
+        }
+
+        return needed.FirstOrDefault(item => banner.Outline.Overlaps(item.Node.WorldRect)).What;
     }
 
     /// <summary>The joker's step ends with the joker out, and the card that it can take marked.</summary>

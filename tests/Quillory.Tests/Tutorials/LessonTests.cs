@@ -93,6 +93,29 @@ public sealed class LessonTests
         Assert.True(game.Restart().Booster(type).HasTutorialShown);
     }
 
+    /// <summary>The hand points into the bar, so the banner finds room elsewhere, even on a full field.</summary>
+    [Theory]
+    [InlineData(nameof(UndoTutorial))]
+    [InlineData(nameof(AddCardsTutorial))]
+    [InlineData(nameof(JokerBoosterTutorial))]
+    [InlineData(nameof(WindBoosterTutorial))]
+    public void A_boosters_banner_leaves_the_bar_the_deck_the_open_card_and_the_field_in_sight(string name)
+    {
+        foreach (var size in new[] { GameSetup.NarrowestWindow, GameSetup.WidestWindow })
+        {
+            using var game = Lessons.Reach(name, new GameSetup { WindowSize = size }).WaitForTutorial();
+            var banner = Assert.Single(game.Tutorial!.Stage.Node.FindAll<TutorialBanner>()).Outline;
+            var level = game.Level;
+            Node[] inSight =
+            [
+                game.Find("BoosterBar"), level.RestStack.Node, level.RestFillStack.Node,
+                .. level.StackViews.Where(stack => !stack.IsEmpty).Select(stack => stack.Node),
+            ];
+            Assert.DoesNotContain(inSight, node => node.WorldRect.Overlaps(banner));
+            Assert.True(Screen.Rect.Contains(banner.Min) && Screen.Rect.Contains(banner.Max));
+        }
+    }
+
     [Fact]
     public void The_jokers_page_shows_the_free_uses_without_adding_any_and_unlocks_the_joker_for_good()
     {

@@ -15,8 +15,9 @@ public abstract class BoosterUseTutorial(BoosterType type, Sprite icon) : LevelT
         var buttonName = $"{type}Button";
         Boosters.Get(type).AddCardBooster();
         var button = await Stage.Find(buttonName);
+        using var pointedOut = Stage.PointOut(button);
         Flash(button);
-        var hintBanner = Stage.Show(TutorialBanner.Saying($"tutorial{type}Use", icon).AboveBar());
+        var hintBanner = Stage.Show(TutorialBanner.Saying($"tutorial{type}Use", icon));
 
         // A booster ignores a press while a card is under way.
         await WaitForRest();

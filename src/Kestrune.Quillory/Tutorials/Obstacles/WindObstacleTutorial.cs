@@ -14,7 +14,7 @@ public abstract class WindObstacleTutorial(string stepName) : LevelTutorialStep(
     {
         using var highlight = Stage.Hold(WindBooster.SetHighlight);
         await hintBanner.Dismiss();
-        var hintBanner2 = Stage.Show(TutorialBanner.Saying(key, Art.Wind).AskingForTap().AboveBar());
+        var hintBanner2 = Stage.Show(TutorialBanner.Saying(key, Art.Wind).AskingForTap());
         var arrow = Stage.ShowArrowTo(await Stage.Find("WindButton"));
         await (tap ?? Stage.NextTap());
         highlight.Dispose();

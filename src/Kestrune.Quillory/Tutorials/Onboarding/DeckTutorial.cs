@@ -14,6 +14,7 @@ public sealed class DeckTutorial() : LevelTutorialStep("Deck")
     protected override async Task Perform()
     {
         await WaitForFirstPair();
+        using var pointedOut = Stage.PointOut(Level.RestStack.Node);
         var hintBanner = Stage.Show(TutorialBanner.Saying("tutorialDeck"));
         await Stage.Pause(SecondsBeforeDraw);
         await GuideDraw();

@@ -56,6 +56,16 @@ public sealed class ClickingHand : Component, ILateUpdatable
         set => (value ? clickAnimation.Resume : (Action)clickAnimation.Pause)();
     }
 
+    /// <summary>Where the hand's picture would lie if it pointed at a node.</summary>
+    public Rect FootprintAt(Node target)
+    {
+        var (point, middle) = (GetPositionIn(target), target.WorldRect.Center);
+        var mirroring = MirroringAt(point);
+        point.X = middle.X + (mirroring.X * (point.X - middle.X));
+        var far = point + (Reach * mirroring * new Vector2(1, -1));
+        return new Rect(Vector2.Min(point, far), Vector2.Max(point, far));
+    }
+
     public Vector2 GetPositionIn(Node node) =>
         node.ToWorld(node.Rect.At(Vector2.Clamp(NormalizedPosition, Vector2.Zero, Vector2.One)));
 
@@ -103,9 +113,14 @@ public sealed class ClickingHand : Component, ILateUpdatable
     /// <summary>Near an edge of the screen the hand is mirrored, and with it its point in the target.</summary>
     private void Arrive(Vector2 point)
     {
-        var (fitsBeside, fitsBelow) = (point.X + Reach.X < Screen.Rect.Max.X, point.Y - Reach.Y > Screen.Rect.Min.Y);
-        (Node.Position, Node.Scale) = (point, new Vector2(fitsBeside ? 1 : -1, fitsBelow ? 1 : -1));
+        (Node.Position, Node.Scale) = (point, MirroringAt(point));
         IsPointing = true;
+    }
+
+    private static Vector2 MirroringAt(Vector2 point)
+    {
+        var (fitsBeside, fitsBelow) = (point.X + Reach.X < Screen.Rect.Max.X, point.Y - Reach.Y > Screen.Rect.Min.Y);
+        return new Vector2(fitsBeside ? 1 : -1, fitsBelow ? 1 : -1);
     }
 
     /// <summary>From pressed down (0) to lifted (1).</summary>

@@ -1,6 +1,9 @@
 namespace Kestrune.Quillory.Tutorials;
 
-/// <summary>A scroll that says one thing. It lies over the boosters' bar, clear of the field and the deck.</summary>
+/// <summary>
+/// A scroll that says one thing. It lies over the boosters' bar; in a level its stage moves it where it is in the way
+/// of nothing that the player needs to see.
+/// </summary>
 public sealed class TutorialBanner : Component
 {
     private const float ShrinkSeconds = 0.25f;
@@ -11,6 +14,7 @@ public sealed class TutorialBanner : Component
     private const float HeightAboveBar = 680;
 
     private Label hintText = null!;
+    private bool isPlaced;
 
     /// <summary>For words that are no row of the translation table.</summary>
     public string Text
@@ -24,6 +28,25 @@ public sealed class TutorialBanner : Component
         }
     }
 
+    /// <summary>
+    /// The rectangle of the world that the banner and what sticks out of it take at rest, unshrunk and unpunched.
+    /// </summary>
+    public Rect Outline
+    {
+        get
+        {
+            var (min, max) = (Node.Rect.Min, Node.Rect.Max);
+            foreach (var part in Node.Children.Where(child => child.Active))
+            {
+                (min, max) = (Vector2.Min(min, part.LocalPosition + part.Rect.Min),
+                    Vector2.Max(max, part.LocalPosition + part.Rect.Max));
+            }
+
+            var at = Node.Position;
+            return new Rect(at + min, at + max);
+        }
+    }
+
     /// <summary>A banner with a row of the translation table, beside a picture of what it is about.</summary>
     public static TutorialBanner Saying(string? key, Sprite? icon = null)
     {
@@ -33,6 +56,22 @@ public sealed class TutorialBanner : Component
         ISceneObject[] row = icon is null ? [text] : [Icon(icon, IconSide), text];
         return banner.Sized(Width, Height).Anchored(Anchor.Bottom, 0, Height / 2)
             .With(Banner(row).Stretched().Springing());
+    }
+
+    /// <summary>Moves the banner; after its first place, with a nudge that shows that it has moved.</summary>
+    public void Shift(Vector2 shift)
+    {
+        if (shift != Vector2.Zero)
+        {
+            Node.Position += shift;
+            if (isPlaced)
+            {
+                this.CompleteTweens();
+                this.PunchScale(0.04f, ShrinkSeconds);
+            }
+        }
+
+        isPlaced = true;
     }
 
     /// <summary>Makes room for a hand that points into the bar at the bottom of the screen.</summary>

@@ -45,6 +45,7 @@ public sealed partial class TutorialStage : Component
         var arrow = Show(Icon(Art.Arrow, 150).Rotated(90 * towards.Y).Springing());
         arrow.Node.Position = bounds.Center - (towards * ((bounds.Size.Y / 2) + 120));
         arrow.MoveBy(towards * 36, 0.45f).Eased(Ease.InOutSine).Loops(Tween.Forever, LoopType.Yoyo);
+        Mark(arrow.Node, target);
         return arrow;
     }
 

@@ -23,6 +23,7 @@ public abstract class LevelTutorialStep(string stepName) : TutorialStep(stepName
     protected override void OnCreate()
     {
         base.OnCreate();
+        Stage.Room = RoomInLevel;
         Listen(LevelFailed, _ => OnScreenLeft());
         Listen(SwitchToHomeView, _ => OnScreenLeft());
         Listen(LevelCompleting, _ => (IsPerforming ? Complete : (Action)OnScreenLeft)());
@@ -50,4 +51,19 @@ public abstract class LevelTutorialStep(string stepName) : TutorialStep(stepName
     /// <summary>Completes once so many pairs of a kind have been matched, counted from this call.</summary>
     protected Task Matches(int count, Func<ICard, ICard, bool>? counts = null) => Stage.Next(CardsMoved, action =>
         MatchedPair.Of(action) is var (first, second) && (counts?.Invoke(first, second) ?? true) && --count == 0);
+
+    /// <summary>A banner leaves the deck and the open card in sight, and the boosters' bar when a booster is meant.</summary>
+    private static BannerRoom? RoomInLevel()
+    {
+        if (SceneManager.Find<LevelMainView>() is not { IsRunning: true } level)
+        {
+            return null;
+        }
+
+        Rect[] bar = SceneManager.Find<GameWindow>()?.Node.Find("BoosterBar") is { } found ? [found.WorldRect] : [];
+        return new BannerRoom(
+            [level.RestStack.Node.WorldRect, level.RestFillStack.Node.WorldRect],
+            bar,
+            [.. level.StackViews.Where(stack => !stack.IsEmpty).Select(stack => stack.Node.WorldRect)]);
+    }
 }
