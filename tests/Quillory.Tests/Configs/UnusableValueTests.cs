@@ -25,6 +25,12 @@ public sealed class UnusableValueTests
     [InlineData("daily_rewards", "dailyRewards[1].minutesToCollect", "-30", "The wait of rung 2 is negative")]
     [InlineData("daily_rewards", "dailyRewardForAd", "-1", "\"dailyRewardForAd\" is negative")]
     [InlineData("feature_appearance_time", "JokerAppearanceLevel", "-1", "\"JokerAppearanceLevel\" is negative")]
+    [InlineData("field_random_001_025", "[0].NominalsAmount", "0", "Random level L0004 needs at least one nominal.")]
+    [InlineData("field_random_026_050", "[0].StacksSettings[0].Count", "-2", "A count of")]
+    [InlineData("field_random_051_075", "[1].LevelId", "\"\"", "A layout needs a \"LevelId\".")]
+    [InlineData(
+        "field_preset_campaign", "[0].StacksSettings[0].Cards[0]", """{ "Type": "Key" }""", "Unpaired locks is -1")]
+    [InlineData("field_byte_preset_campaign", "[0].StacksSettings[0].Cards[0]", "14", "holds a code that is no card.")]
     [InlineData("interstitial", "SpecificCappings[0].PlacementsGroup[1]", "\"Level_Lost\"", "\"Level_Lost\" is none")]
     [InlineData("interstitial", "GlobalTimeCapping", "-180", "\"GlobalTimeCapping\" is negative")]
     [InlineData("level_campaign", "[0].AreaId", "\"Area_7x7\"", "The area of level L0001 \"Area_7x7\" is none")]
