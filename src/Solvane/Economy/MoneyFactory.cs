@@ -15,6 +15,8 @@ public sealed class MoneyFactory
         return this;
     }
 
+    public bool Has(string name) => currenciesByName.ContainsKey(name);
+
     public ICurrencyType TypeOf(string name) => currenciesByName.GetValueOrDefault(name) ?? throw NotFound();
 
     public Money Create(string name, Amount amount) => new(TypeOf(name), amount);

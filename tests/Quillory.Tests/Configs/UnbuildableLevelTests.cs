@@ -6,11 +6,8 @@ namespace Quillory.Tests.Configs;
 public sealed class UnbuildableLevelTests
 {
     [Theory]
-    [InlineData("levels_order", """{ "TutorialLevelsOrder": ["L0001"] }""")]
     [InlineData("levels_order", """{ "MainLevelsOrder": ["Nowhere"] }""")]
-    [InlineData("levels_order", """{ "CyclingEnabled": true, "CyclingStartNumber": 0, "MainLevelsOrder": ["A"] }""")]
     [InlineData("level_campaign", """[{ "LevelId": "L0001", "AreaId": "Area_3x2" }]""")]
-    [InlineData("level_campaign", """[{ "LevelId": "L0040", "AreaId": "Nowhere" }]""")]
     public void The_start_is_refused_and_the_save_waits_untouched_for_a_better_value(string key, string value)
     {
         using var game = Game.AtHome(level: 40, coins: 777);

@@ -1,4 +1,5 @@
 using Kestrune.Quillory.Field;
+using Newtonsoft.Json;
 using Solvane.Configs;
 
 namespace Quillory.Tests.Field;
@@ -93,7 +94,7 @@ public sealed class LayoutTests : IDisposable
     public void Equal_codes_are_one_laminated_goal_card_in_the_field_and_two_cards_in_the_deck()
     {
         var record = Parse<PresetByteStacksCardsLevel>("""
-            { "StacksSettings": [
+            { "LevelId": "Film", "StacksSettings": [
                 { "Id": 4, "Cards": [69, 7, 7, 33] },
                 { "Id": -1, "Cards": [5, 5] },
                 { "Id": 0, "Cards": [9, 9, 9, 69] }] }
@@ -151,10 +152,13 @@ public sealed class LayoutTests : IDisposable
     [InlineData("""{ "Id": 3, "Locked": true, "Cards": [{}] }""", "level Bad, stack with id: 3 was marked as Locked")]
     [InlineData("""{ "Id": 3, "Locked": true }""", "level Bad, stack with id: 3 was marked as Locked")]
     [InlineData("""{ "Cards": [{ "Type": "Key" }] }""", "Unpaired locks is -1")]
-    [InlineData("""{ "Cards": [{ "Type": "Booster" }] }""", "Nominal: Ace, Suit: Diamonds, Type: Booster")]
-    public void A_preset_that_breaks_a_rule_is_refused(string stack, string error)
+    [InlineData("""{ "Cards": [{ "Type": "Booster" }] }""", "Type: Booster")]
+    public void A_preset_that_breaks_a_rule_is_refused_as_it_is_read_and_as_it_is_built(string stack, string error)
     {
-        Config.PresetFields = [Preset("Bad", stack)];
+        Assert.Contains(error, Assert.ThrowsAny<Exception>(() => Preset("Bad", stack)).GetBaseException().Message);
+
+        var settings = JsonConvert.DeserializeObject<PresetStackSettings>(stack)!;
+        Config.PresetFields = [new PresetStacksCardsLevel { LevelId = "Bad", StacksSettings = [settings] }];
         Assert.Contains(error, Assert.ThrowsAny<Exception>(() => Config.GetLayoutByLevelId("Bad")).Message);
         Assert.True(game.Log.Contains("LevelId:Bad"));
     }

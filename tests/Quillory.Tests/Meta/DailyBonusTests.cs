@@ -137,17 +137,18 @@ public sealed class DailyBonusTests
     }
 
     [Theory]
-    [InlineData(BonusType.FreeUndo, 1, 1)]
-    [InlineData(BonusType.Coins, 0, 1)]
-    [InlineData(BonusType.Coins, -1, 1)]
-    [InlineData(BonusType.FreeJoker, 1, 0)]
-    public void A_faulty_configuration_deals_what_it_can_and_lets_the_player_on(BonusType type, float weight, int cards)
+    [InlineData(BonusType.FreeUndo, 1, "needs a card of coins or free levels with a weight above zero")]
+    [InlineData(BonusType.Coins, 0, "needs a card of coins or free levels with a weight above zero")]
+    [InlineData(BonusType.Coins, -1, "The weight of a Coins card is negative")]
+    [InlineData(BonusType.FreeJoker, 1, "needs a card of coins or free levels with a weight above zero")]
+    public void A_faulty_configuration_gives_way_to_the_local_one_and_lets_the_player_on(
+        BonusType type, float weight, string error)
     {
-        var setup = Serving(new BonusProbability(type, 1, weight)) with { ExpectedErrors = ["can not fill 9 places"] };
+        var setup = Serving(new BonusProbability(type, 1, weight)) with { ExpectedErrors = [error] };
         using var game = Game.AtHome(FirstLevel, setup: setup).Wait(0.5f);
-        Assert.Equal(cards, SceneManager.FindAll<DailyBonusCard>().Count());
+        Assert.Equal(9, SceneManager.FindAll<DailyBonusCard>().Count());
 
-        (cards > 0 ? game.CollectDailyBonus() : game).OpenGoal();
+        game.CollectDailyBonus().OpenGoal();
     }
 
     [Fact]

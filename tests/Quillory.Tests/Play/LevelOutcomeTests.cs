@@ -252,16 +252,19 @@ public sealed class LevelOutcomeTests
         using var game = Game.AtLevel(Layouts.TwoSevens);
         var (levels, fields) = (game.Get<LevelBasedConfigs>(), game.Get<GameFieldConfig>());
         var id = game.Get<ILevelProvider>().CurrentLevel.LevelConfig.LevelId;
-        var record = $$"""{ "LevelId": "{{id}}", "StacksSettings": [{{stack}}] }""";
         levels.LevelConfigs = [new() { LevelId = id, AreaId = "Area_3x2" }, .. levels.LevelConfigs];
+
+        // Made in code: a served record of unknown cards is refused as it is read.
         var json = new Parser();
         if (stack.Contains("Type"))
         {
-            fields.PresetFields = [json.ParseJson<PresetStacksCardsLevel>(record), .. fields.PresetFields];
+            var settings = json.ParseJson<PresetStackSettings>(stack);
+            fields.PresetFields = [new() { LevelId = id, StacksSettings = [settings] }, .. fields.PresetFields];
         }
         else
         {
-            fields.PresetByteFields = [json.ParseJson<PresetByteStacksCardsLevel>(record), .. fields.PresetByteFields];
+            var settings = json.ParseJson<ByteStackSettings>(stack);
+            fields.PresetByteFields = [new() { LevelId = id, StacksSettings = [settings] }, .. fields.PresetByteFields];
         }
 
         game.Log.ExpectError("could not be dealt");

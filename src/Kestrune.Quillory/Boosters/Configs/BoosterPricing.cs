@@ -1,4 +1,5 @@
 using System.Runtime.Serialization;
+using Solvane.Configs;
 
 namespace Kestrune.Quillory.Boosters;
 
@@ -31,6 +32,14 @@ public sealed class BoosterPricing
         if (PriceList is [])
         {
             throw new InvalidDataException("\"PriceList\" needs at least one entry.");
+        }
+
+        ConfigCheck.That(PriceList.Any(entry => entry.MinLevel <= 1), "\"PriceList\" needs an entry with MinLevel 1.");
+        ConfigCheck.NotNegative(Cashback, "\"Cashback\"");
+        foreach (var entry in PriceList)
+        {
+            var prices = new[] { entry.DefaultPrice, entry.SecondPrice, entry.MaxPrice };
+            ConfigCheck.NotNegative(prices.Min(), $"A price from level {entry.MinLevel}");
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.Serialization;
 using Solvane.Configs;
 
 namespace Kestrune.Quillory.Boosters;
@@ -26,4 +27,13 @@ public sealed class FeaturesAppearanceTimeConfig
     public int RollRestAppearanceLevel { get; init; }
 
     public int DailyBonusAppearanceLevel { get; init; }
+
+    [OnDeserialized]
+    private void Check(StreamingContext context)
+    {
+        foreach (var property in GetType().GetProperties())
+        {
+            ConfigCheck.NotNegative((int)property.GetValue(this)!, $"\"{property.Name}\"");
+        }
+    }
 }

@@ -20,6 +20,10 @@ public static class ByteCard
 
     public static bool IsBooster(byte code) => code is >= AddCards and <= Joker;
 
+    /// <summary>Whether the code stands for a card at all.</summary>
+    public static bool IsKnown(byte code) =>
+        IsOrdinary(code) ? NominalOf(code) is >= CardNominal.Ace and <= CardNominal.King : code <= Devil;
+
     public static CardNominal NominalOf(byte code) => (CardNominal)(code & 15);
 
     public static CardSuit SuitOf(byte code) => (CardSuit)(code >> 4 & 3);

@@ -1,3 +1,6 @@
+using System.Runtime.Serialization;
+using Solvane.Configs;
+
 namespace Kestrune.Quillory.Levels;
 
 /// <summary>One level of the campaign. Its layout is the record with the same <see cref="LevelId"/>.</summary>
@@ -9,4 +12,11 @@ public sealed class LevelConfig
     public string AreaId { get; init; } = "";
 
     public bool IsHardLabel { get; init; }
+
+    [OnDeserialized]
+    private void Check(StreamingContext context)
+    {
+        ConfigCheck.That(LevelId != "", "A level needs a \"LevelId\".");
+        ConfigCheck.OneOf(AreaId, LevelAreas.All().Select(area => area.Name), $"The area of level {LevelId}");
+    }
 }

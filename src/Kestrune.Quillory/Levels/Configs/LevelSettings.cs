@@ -1,3 +1,6 @@
+using System.Runtime.Serialization;
+using Solvane.Configs;
+
 namespace Kestrune.Quillory.Levels;
 
 /// <summary>The pauses around a level, in seconds, and when the next level's goal window opens by itself.</summary>
@@ -10,4 +13,11 @@ public sealed class LevelSettings
     public bool OpenLevelGoalOnLevelComplete { get; init; }
 
     public int LevelGoalAutoOpenMaxLevel { get; init; }
+
+    [OnDeserialized]
+    private void Check(StreamingContext context)
+    {
+        ConfigCheck.NotNegative(LevelLoadingDelay, "\"LevelLoadingDelay\"");
+        ConfigCheck.NotNegative(LevelFailDelay, "\"LevelFailDelay\"");
+    }
 }

@@ -1,3 +1,6 @@
+using System.Runtime.Serialization;
+using Solvane.Configs;
+
 namespace Kestrune.Quillory.Levels;
 
 /// <summary>Entry prices in coins: that of the first range that holds a level, else A + B * level ^ C.</summary>
@@ -29,4 +32,10 @@ public sealed class LevelsPricingConfig
 public sealed class LevelsRangePrice : LevelsRange
 {
     public int Price { get; init; }
+
+    [OnDeserialized]
+    private void Check(StreamingContext context)
+    {
+        ConfigCheck.NotNegative(Price, $"The price of levels {FromLevel} to {ToLevel}");
+    }
 }

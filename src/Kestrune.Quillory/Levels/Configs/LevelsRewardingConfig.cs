@@ -1,3 +1,6 @@
+using System.Runtime.Serialization;
+using Solvane.Configs;
+
 namespace Kestrune.Quillory.Levels;
 
 /// <summary>Completion rewards, as fractions of the entry price: 0.8 returns four fifths of it.</summary>
@@ -18,9 +21,21 @@ public sealed class LevelsRewardingConfig
 
     /// <summary>Outside the ranges, every level returns the same fraction.</summary>
     public float GetGenericValue(int levelNumber) => DefaultPricePercent;
+
+    [OnDeserialized]
+    private void Check(StreamingContext context)
+    {
+        ConfigCheck.NotNegative(DefaultPricePercent, "\"DefaultPricePercent\"");
+    }
 }
 
 public sealed class LevelsRangeReward : LevelsRange
 {
     public float PricePercent { get; init; }
+
+    [OnDeserialized]
+    private void Check(StreamingContext context)
+    {
+        ConfigCheck.NotNegative(PricePercent, $"The reward of levels {FromLevel} to {ToLevel}");
+    }
 }

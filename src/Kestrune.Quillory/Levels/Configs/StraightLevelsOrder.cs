@@ -1,4 +1,5 @@
 using System.Runtime.Serialization;
+using Solvane.Configs;
 
 namespace Kestrune.Quillory.Levels;
 
@@ -36,6 +37,15 @@ public sealed class StraightLevelsOrder
         {
             throw new InvalidDataException("The order names no level.");
         }
+
+        // Every number past the tutorial is a main level, and a repeat starts inside the main list.
+        ConfigCheck.NotEmpty(MainLevelsOrder, "\"MainLevelsOrder\"");
+        var (start, name) = RandomEnabled
+            ? (RandomStartNumber, "RandomStartNumber")
+            : (CyclingStartNumber, "CyclingStartNumber");
+        ConfigCheck.That(
+            !CyclingEnabled || (start >= 1 && start <= MainLevelsOrder.Count),
+            $"\"{name}\" is {start}, outside the {MainLevelsOrder.Count} main levels.");
     }
 
     private int MainIndex(int position)

@@ -1,3 +1,4 @@
+using System.Runtime.Serialization;
 using Newtonsoft.Json;
 using Solvane.Configs;
 
@@ -64,4 +65,11 @@ public sealed record AchievementConfigModel
     public int Reward { get; init; }
 
     public AchievementCondition Condition { get; init; }
+
+    [OnDeserialized]
+    private void Check(StreamingContext context)
+    {
+        ConfigCheck.That(Target > 0, $"Achievement {ID} needs a target above zero.");
+        ConfigCheck.NotNegative(Reward, $"The reward of achievement {ID}");
+    }
 }

@@ -29,7 +29,11 @@ public sealed class MonthlyBonusConfigData
         }
 
         // A day of an unknown currency could be neither shown nor paid.
-        Rewards.ForEach(day => day.ToMoney());
+        foreach (var (day, reward) in Rewards.Index())
+        {
+            ConfigCheck.Currency(reward.RewardType, $"the reward of day {day + 1}");
+            ConfigCheck.NotNegative(reward.RewardAmount, $"The reward of day {day + 1}");
+        }
     }
 }
 

@@ -35,6 +35,14 @@ public sealed class DailyRewardConfigData
         {
             throw new InvalidDataException("\"dailyRewards\" needs at least one rung.");
         }
+
+        ConfigCheck.NotNegative(DailyRewardForAd, "\"dailyRewardForAd\"");
+        ConfigCheck.NotNegative(DailyRewardMinutesCooldown, "\"dailyRewardMinutesCooldown\"");
+        foreach (var (rung, chest) in DailyRewards.Index())
+        {
+            ConfigCheck.NotNegative(chest.MinutesToCollect, $"The wait of rung {rung + 1}");
+            ConfigCheck.NotNegative(chest.RewardAmount, $"The reward of rung {rung + 1}");
+        }
     }
 }
 

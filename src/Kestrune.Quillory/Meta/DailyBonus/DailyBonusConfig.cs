@@ -1,3 +1,6 @@
+using System.Runtime.Serialization;
+using Solvane.Configs;
+
 namespace Kestrune.Quillory.Meta;
 
 /// <summary>The kinds of bonus cards. The configuration writes them by name.</summary>
@@ -16,6 +19,20 @@ public enum BonusType
 public sealed class DailyBonusConfig
 {
     public List<BonusProbability> Bonuses { get; init; } = [];
+
+    [OnDeserialized]
+    private void Check(StreamingContext context)
+    {
+        foreach (var bonus in Bonuses)
+        {
+            ConfigCheck.NotNegative(bonus.Amount, $"The amount of a {bonus.BonusType} card");
+            ConfigCheck.NotNegative(bonus.Probability, $"The weight of a {bonus.BonusType} card");
+        }
+
+        ConfigCheck.That(
+            Bonuses.Any(bonus => bonus.BonusType is BonusType.Coins or BonusType.FreeLevel && bonus.Probability > 0),
+            "\"Bonuses\" needs a card of coins or free levels with a weight above zero.");
+    }
 }
 
 /// <summary>A card and its weight; the weights need not add up to anything.</summary>

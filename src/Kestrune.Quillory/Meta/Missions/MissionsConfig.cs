@@ -1,6 +1,5 @@
 using System.Runtime.Serialization;
 using Solvane.Configs;
-using Solvane.Economy;
 
 namespace Kestrune.Quillory.Meta;
 
@@ -21,6 +20,12 @@ public sealed class MissionsConfig
 public sealed record MissionsGeneralConfig
 {
     public int UnlockLevel { get; init; }
+
+    [OnDeserialized]
+    private void Check(StreamingContext context)
+    {
+        ConfigCheck.NotNegative(UnlockLevel, "\"UnlockLevel\"");
+    }
 }
 
 /// <summary>One mission that can be drawn.</summary>
@@ -49,7 +54,12 @@ public sealed record MissionConfigData
 
     /// <summary>A reward of an unknown currency could never be collected, and would hold its slot for good.</summary>
     [OnDeserialized]
-    private void Check(StreamingContext context) => MoneyExt.Factory.TypeOf(RewardData.CurrencyName);
+    private void Check(StreamingContext context)
+    {
+        ConfigCheck.That(Value > 0, $"Mission {ID} needs a target above zero.");
+        ConfigCheck.Currency(RewardData.CurrencyName, $"the reward of mission {ID}");
+        ConfigCheck.NotNegative(RewardData.Amount, $"The reward of mission {ID}");
+    }
 }
 
 /// <summary>An amount of the currency of that name.</summary>

@@ -1,4 +1,6 @@
+using System.Runtime.Serialization;
 using Newtonsoft.Json;
+using Solvane.Configs;
 using Solvane.Economy;
 
 namespace Kestrune.Quillory.Monetization;
@@ -28,6 +30,21 @@ public sealed class OfferData
 
     [JsonProperty("triggers")]
     public List<OfferTriggerType> Triggers { get; init; } = [];
+
+    [OnDeserialized]
+    private void Check(StreamingContext context)
+    {
+        // One that is switched off is never shown, so it may be left unfinished.
+        if (!Enabled)
+        {
+            return;
+        }
+
+        ConfigCheck.OneOf(PrefabName, OfferLook.All.Select(look => look.PrefabName), $"The window of offer {ID}");
+        ConfigCheck.NotNegative(OldPrice, $"The old price of offer {ID}");
+        ConfigCheck.That(MinutesAvailable > 0, $"Offer {ID} needs some minutes available.");
+        OfferCurrencyReward.Check(Rewards, $"offer {ID}");
+    }
 }
 
 /// <summary>A pack with a timer of its own, apart from the triggered offers.</summary>
@@ -39,12 +56,31 @@ public sealed class StarterPackOffer
 
     [JsonProperty("rewards")]
     public List<OfferCurrencyReward> Rewards { get; init; } = [];
+
+    [OnDeserialized]
+    private void Check(StreamingContext context)
+    {
+        ConfigCheck.NotNegative(MinLevelRequired, "\"MinLevelRequired\"");
+        ConfigCheck.That(MinutesAvailable > 0, "The starter pack needs some minutes available.");
+        OfferCurrencyReward.Check(Rewards, "the starter pack");
+    }
 }
 
 /// <summary>One currency of an offer.</summary>
 public sealed record OfferCurrencyReward(string CurrencyName, int Amount)
 {
     public Money ToMoney() => MoneyExt.Factory.Create(CurrencyName, Amount);
+
+    /// <summary>An offer sells what it gives, so it gives something, and only what a wallet can hold.</summary>
+    internal static void Check(List<OfferCurrencyReward> rewards, string offer)
+    {
+        ConfigCheck.NotEmpty(rewards, $"The list of rewards of {offer}");
+        foreach (var reward in rewards)
+        {
+            ConfigCheck.Currency(reward.CurrencyName, $"the rewards of {offer}");
+            ConfigCheck.NotNegative(reward.Amount, $"The {reward.CurrencyName} of {offer}");
+        }
+    }
 }
 
 /// <summary>A condition on the player.</summary>

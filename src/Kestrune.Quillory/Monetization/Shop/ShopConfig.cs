@@ -1,3 +1,4 @@
+using System.Runtime.Serialization;
 using Newtonsoft.Json;
 using Solvane.Configs;
 using Solvane.Economy;
@@ -70,4 +71,15 @@ public sealed class ShopConfigData
     public Money GetLevelCompleteCoinsOffer(int reward) => (LevelCompleteFreeOfferPercent * reward).Of<Coins>();
 
     public Money GetLevelFailedCoinsOffer(int reward) => (LevelFailedFreeOfferPercent * reward).Of<Coins>();
+
+    [OnDeserialized]
+    private void Check(StreamingContext context)
+    {
+        // Every amount and share of this record is something given away.
+        var read = GetType().GetProperties().Where(property => !property.IsDefined(typeof(JsonIgnoreAttribute), false));
+        foreach (var property in read)
+        {
+            ConfigCheck.NotNegative(Convert.ToDouble(property.GetValue(this)), $"\"{property.Name}\"");
+        }
+    }
 }

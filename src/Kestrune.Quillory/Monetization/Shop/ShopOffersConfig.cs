@@ -1,3 +1,4 @@
+using System.Runtime.Serialization;
 using Newtonsoft.Json;
 using Solvane.Configs;
 using Solvane.Economy;
@@ -18,6 +19,23 @@ public sealed class ShopOffersConfig
 public sealed class ShopContentConfiguration
 {
     public List<ShopOfferSetup> Setups { get; init; } = [];
+
+    [OnDeserialized]
+    private void Check(StreamingContext context)
+    {
+        foreach (var setup in Setups)
+        {
+            ConfigCheck.That(
+                ShopCards.Listed.Append(ShopCards.OneTime).Any(card => card.Suits(setup)),
+                $"No card of the shop has the template \"{setup.OfferTemplateName}\" and the product " +
+                $"\"{setup.OfferProductID}\" of bundle {setup.OfferName}.");
+            foreach (var reward in setup.Rewards)
+            {
+                ConfigCheck.Currency(reward.CurrencyName, $"the rewards of bundle {setup.OfferName}");
+                ConfigCheck.NotNegative(reward.Amount, $"The {reward.CurrencyName} of bundle {setup.OfferName}");
+            }
+        }
+    }
 }
 
 /// <summary>One bundle. Its two texts are keys of the translation table.</summary>

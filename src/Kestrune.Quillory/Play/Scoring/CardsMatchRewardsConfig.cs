@@ -1,3 +1,4 @@
+using System.Runtime.Serialization;
 using Kestrune.Quillory.Field;
 using Solvane.Configs;
 using Solvane.Economy;
@@ -27,4 +28,12 @@ public sealed class CardMatchRewards
     public int SameColorPair { get; init; }
 
     public int SameSuitPair { get; init; }
+
+    [OnDeserialized]
+    private void Check(StreamingContext context)
+    {
+        ConfigCheck.NotNegative(SimplePair, "\"SimplePair\"");
+        ConfigCheck.NotNegative(SameColorPair, "\"SameColorPair\"");
+        ConfigCheck.NotNegative(SameSuitPair, "\"SameSuitPair\"");
+    }
 }

@@ -57,7 +57,7 @@ public sealed class OfferTriggerTests
     [InlineData("Lost", false)]
     public void The_way_home_waits_only_for_a_window_that_opened(string look, bool isHeld)
     {
-        var setup = new GameSetup { ExpectedErrors = isHeld ? [] : ["Offer at path Offers/Lost not found"] };
+        var setup = new GameSetup { ExpectedErrors = isHeld ? [] : ["The window of offer Deal \"Lost\" is none"] };
         using var game = Game.AtLevel(Layouts.LastPair, setup: setup.WithOffers(TestOffers.At(HomeScreen, look: look)));
 
         var hasArrived = SendHome(game);
@@ -124,12 +124,12 @@ public sealed class OfferTriggerTests
     }
 
     [Fact]
-    public void An_offer_of_an_unknown_currency_is_not_sold_and_does_not_stop_the_way_home()
+    public void A_served_offer_of_an_unknown_currency_is_refused_and_does_not_stop_the_way_home()
     {
         var offer = TestOffers.At(HomeScreen);
         offer.Rewards.Add(new("Rubies", 1));
-        using var game = Game.AtLevel(Layouts.LastPair, setup: new GameSetup().WithOffers(offer));
-        game.Log.ExpectError("The offer Deal cannot be shown. No such currency found");
+        var setup = new GameSetup { ExpectedErrors = ["No such currency as \"Rubies\" in the rewards of offer Deal."] };
+        using var game = Game.AtLevel(Layouts.LastPair, setup: setup.WithOffers(offer));
 
         var hasArrived = SendHome(game);
         Assert.Equal((false, true), (game.Frames().ShowsOffer, hasArrived()));

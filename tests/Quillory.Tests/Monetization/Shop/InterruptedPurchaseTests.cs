@@ -50,7 +50,7 @@ public sealed class InterruptedPurchaseTests
     }
 
     [Fact]
-    public void A_confirmed_bundle_whose_currency_has_become_unknown_waits_and_does_not_stop_the_start()
+    public void A_confirmed_bundle_is_granted_once_from_the_local_bundle_when_the_served_one_names_no_currency()
     {
         const string broken = """
             { "Setups": [ { "OfferName": "SmallCoins", "OfferProductID": "coins.small", "OfferTemplateName": "CoinPack",
@@ -63,11 +63,8 @@ public sealed class InterruptedPurchaseTests
         kill();
 
         game.Setup = sound.WithConfig("shop_offers", broken);
-        game.Log.ExpectError("No such currency found");
-        Assert.Equal(1000, game.Restart().OpenGoal().Coins);
-        kill();
-
-        game.Setup = sound;
+        game.Log.ExpectError("No such currency as \"Rubies\" in the rewards of bundle SmallCoins.");
+        Assert.Equal(7000, game.Restart().OpenGoal().Coins);
         Assert.Equal(7000, game.Restart().Coins);
     }
 

@@ -82,27 +82,24 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void A_bundle_without_a_card_is_skipped_and_rewards_beyond_the_slots_are_granted_unseen()
+    public void Rewards_beyond_the_slots_of_a_card_are_granted_unseen()
     {
         const string bundles = """
             { "Setups": [
-              { "OfferName": "Odd", "OfferProductID": "coins.small", "OfferTemplateName": "BoosterBundle" },
               { "OfferName": "Pair", "OfferProductID": "coins.small", "OfferTemplateName": "CoinPack",
                 "MainLabelText": "shopCoinStack", "Rewards": [
                   { "currencyName": "Coins", "amount": 7, "displayingFormat": "+{x}" },
                   { "currencyName": "FreeWind", "amount": 2 } ] } ] }
             """;
-        var setup = new GameSetup { ExpectedErrors = ["Couldn't find template for configured offer Odd"] };
-        using var game = InShop(setup.WithConfig("shop_offers", bundles));
+        using var game = InShop(new GameSetup().WithConfig("shop_offers", bundles));
 
-        Assert.False(game.Shows("Odd"));
         Assert.Equal(["+7"], game.ShopCard("Pair").RewardTemplates.Select(slot => slot.AmountText));
         game.Order("Pair").ConfirmPurchase();
         Assert.Equal((1007, 2), (game.Coins, game.Balance<FreeWind>()));
     }
 
     [Fact]
-    public void A_bundle_of_an_unknown_currency_is_not_sold_even_if_its_card_would_not_show_it()
+    public void A_served_bundle_of_an_unknown_currency_gives_way_to_the_local_bundles_even_if_its_card_hides_it()
     {
         const string bundles = """
             { "Setups": [
@@ -112,11 +109,11 @@ public sealed class ShopTests
               { "OfferName": "Sound", "OfferProductID": "coins.medium", "OfferTemplateName": "CoinPack",
                 "MainLabelText": "shopCoinHeap", "Rewards": [ { "currencyName": "Coins", "amount": 9 } ] } ] }
             """;
-        var setup = new GameSetup { ExpectedErrors = ["No such currency found"] };
+        var setup = new GameSetup { ExpectedErrors = ["No such currency as \"Rubies\" in the rewards of bundle Odd."] };
         using var game = InShop(setup.WithConfig("shop_offers", bundles));
 
-        Assert.False(game.Shows("Odd"));
-        Assert.Equal(1009, game.Order("Sound").ConfirmPurchase().Coins);
+        Assert.Equal((false, false), (game.Shows("Odd"), game.Shows("Sound")));
+        Assert.Equal(7000, game.Order("SmallCoins").ConfirmPurchase().Coins);
     }
 
     [Fact]

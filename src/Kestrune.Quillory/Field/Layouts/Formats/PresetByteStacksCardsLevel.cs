@@ -1,4 +1,6 @@
+using System.Runtime.Serialization;
 using Newtonsoft.Json;
+using Solvane.Configs;
 
 namespace Kestrune.Quillory.Field;
 
@@ -30,6 +32,17 @@ public sealed class PresetByteStacksCardsLevel : StacksCardsLevel
 
     protected override List<StackLayout> CreateStacks(ICardsConfigProvider catalog) =>
         [.. StacksSettings.Select(stack => Decode(stack, catalog))];
+
+    [OnDeserialized]
+    private void Check(StreamingContext context)
+    {
+        foreach (var stack in StacksSettings)
+        {
+            ConfigCheck.That(
+                stack.Cards.All(ByteCard.IsKnown),
+                $"At level preset for level {LevelId}, stack with id: {stack.Id} holds a code that is no card.");
+        }
+    }
 
     private static ByteStackSettings Encode(StackLayout stack)
     {

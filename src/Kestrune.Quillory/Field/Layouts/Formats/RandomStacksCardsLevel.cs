@@ -1,3 +1,6 @@
+using System.Runtime.Serialization;
+using Solvane.Configs;
+
 namespace Kestrune.Quillory.Field;
 
 /// <summary>A layout that gives only the shape of a level. Its cards are dealt anew at every start.</summary>
@@ -40,6 +43,18 @@ public sealed class RandomStacksCardsLevel : StacksCardsLevel
 
     protected override List<StackLayout> CreateStacks(ICardsConfigProvider catalog) =>
         new RandomDeal(this, catalog).Deal();
+
+    [OnDeserialized]
+    private void Check(StreamingContext context)
+    {
+        ConfigCheck.That(NominalsAmount > 0, $"Random level {LevelId} needs at least one nominal.");
+        int[] counts =
+        [
+            PairsAmount, UndoBoosterCount, ShuffleBoosterCount, AddCardsBoosterCount, JokerBoosterCount, LaminatedCards,
+            .. StacksSettings.Select(stack => stack.Count),
+        ];
+        ConfigCheck.NotNegative(counts.Min(), $"A count of {LevelId}");
+    }
 }
 
 public sealed class RandomStackSettings : StackSettings

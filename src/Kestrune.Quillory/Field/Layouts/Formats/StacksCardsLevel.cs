@@ -1,4 +1,6 @@
+using System.Runtime.Serialization;
 using Newtonsoft.Json;
+using Solvane.Configs;
 
 namespace Kestrune.Quillory.Field;
 
@@ -26,4 +28,8 @@ public abstract class StacksCardsLevel
     };
 
     protected abstract List<StackLayout> CreateStacks(ICardsConfigProvider catalog);
+
+    /// <summary>A record without an id is the layout of no level.</summary>
+    [OnDeserialized]
+    private void CheckId(StreamingContext context) => ConfigCheck.That(LevelId != "", "A layout needs a \"LevelId\".");
 }

@@ -1,3 +1,4 @@
+using System.Runtime.Serialization;
 using Solvane.Configs;
 
 namespace Solvane.Monetization;
@@ -21,6 +22,20 @@ public sealed record GeneralInterstitialConfig
     public float GlobalTimeCapping { get; init; }
 
     public List<PlacementsCappingSetup> SpecificCappings { get; init; } = [];
+
+    [OnDeserialized]
+    private void Check(StreamingContext context)
+    {
+        ConfigCheck.NotNegative(LevelToShowAd, "\"LevelToShowAd\"");
+        ConfigCheck.NotNegative(GlobalTimeCapping, "\"GlobalTimeCapping\"");
+        var placements = Enum.GetValues<AdPlacement>().Select(placement => placement.GetDescription()).ToList();
+        foreach (var capping in SpecificCappings)
+        {
+            var group = string.Join(", ", capping.PlacementsGroup);
+            ConfigCheck.NotNegative(capping.TimeCapping, $"The capping of {group}");
+            capping.PlacementsGroup.ForEach(name => ConfigCheck.OneOf(name, placements, "The placement"));
+        }
+    }
 }
 
 /// <summary>An attempt at any placement of the group caps all of them for a time.</summary>
