@@ -40,8 +40,8 @@ public sealed partial class Game
     public Game FollowHand() => WaitForTutorial().TapAsked();
 
     /// <summary>
-    /// Makes the tap that the step in view asks for. A banner is a fault over what the hand points at, and in a level
-    /// over the deck or the open card.
+    /// Makes the tap that the step in view asks for. A banner is a fault over what the hand points at, in a level over
+    /// the heads-up display, and over the deck or the open card where the step is about them.
     /// </summary>
     public Game TapAsked()
     {
@@ -107,10 +107,15 @@ public sealed partial class Game
             needed.Add((target, $"{target.Name}, where the hand points"));
         }
 
-        if (Tutorial is LevelTutorialStep)
+        if (Tutorial is LevelTutorialStep step)
         {
-            needed.Add((Level.RestStack.Node, "the deck"));
-            needed.Add((Level.RestFillStack.Node, "the open card"));
+            needed.Add((Find("TopBar"), "the top bar"));
+            needed.Add((Find("GoalPlate"), "the goal"));
+            if (step.KeepsDeckInSight)
+            {
+                needed.Add((Level.RestStack.Node, "the deck"));
+                needed.Add((Level.RestFillStack.Node, "the open card"));
+            }
         }
 
         return needed.FirstOrDefault(item => banner.Outline.Overlaps(item.Node.WorldRect)).What;

@@ -93,13 +93,16 @@ public sealed class LessonTests
         Assert.True(game.Restart().Booster(type).HasTutorialShown);
     }
 
-    /// <summary>The hand points into the bar, so the banner finds room elsewhere, even on a full field.</summary>
+    /// <summary>
+    /// The hand points into the bar, so the banner finds room elsewhere, clear of the heads-up display; of the field too
+    /// where there is room. The wind's level has a full field.
+    /// </summary>
     [Theory]
-    [InlineData(nameof(UndoTutorial))]
-    [InlineData(nameof(AddCardsTutorial))]
-    [InlineData(nameof(JokerBoosterTutorial))]
-    [InlineData(nameof(WindBoosterTutorial))]
-    public void A_boosters_banner_leaves_the_bar_the_deck_the_open_card_and_the_field_in_sight(string name)
+    [InlineData(nameof(UndoTutorial), true)]
+    [InlineData(nameof(AddCardsTutorial), true)]
+    [InlineData(nameof(JokerBoosterTutorial), true)]
+    [InlineData(nameof(WindBoosterTutorial), false)]
+    public void A_boosters_banner_leaves_the_bar_the_heads_up_display_and_the_deck_in_sight(string name, bool hasRoom)
     {
         foreach (var size in new[] { GameSetup.NarrowestWindow, GameSetup.WidestWindow })
         {
@@ -108,8 +111,9 @@ public sealed class LessonTests
             var level = game.Level;
             Node[] inSight =
             [
-                game.Find("BoosterBar"), level.RestStack.Node, level.RestFillStack.Node,
-                .. level.StackViews.Where(stack => !stack.IsEmpty).Select(stack => stack.Node),
+                game.Find("BoosterBar"), game.Find("TopBar"), game.Find("GoalPlate"), level.RestStack.Node,
+                level.RestFillStack.Node,
+                .. hasRoom ? level.StackViews.Where(stack => !stack.IsEmpty).Select(stack => stack.Node) : [],
             ];
             Assert.DoesNotContain(inSight, node => node.WorldRect.Overlaps(banner));
             Assert.True(Screen.Rect.Contains(banner.Min) && Screen.Rect.Contains(banner.Max));

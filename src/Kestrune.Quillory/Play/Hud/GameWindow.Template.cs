@@ -15,7 +15,7 @@ public sealed partial class GameWindow
     internal static GameWindow Build(GameWindow window) => window.Stretched().With(
         TopBar.Build(window.OpenShopWindow, window.settings, LevelRibbon(window)),
         Plate(GoalView.Build(), ScoreView.Build().Growing())
-            .Sized(PlateWidth, 200).Anchored(Anchor.Top, 0, PlateY),
+            .Named("GoalPlate").Sized(PlateWidth, 200).Anchored(Anchor.Top, 0, PlateY),
         InDeckRow(RollRestView.Build(), -1.5f),
         InDeckRow(DeckRefill(window), 1.5f),
         BoosterTray(),

@@ -13,7 +13,8 @@ internal static class TopBar
             .. middle,
             Gap(24),
             IconButton(Art.Gear, settings.ToggleSettings).Sized(150).Named("SettingsButton"),
-        ]).Padded(new Insets(LeftMargin, 0, 36, 0)).High(160).Anchored(Anchor.Top, 0, Y).FullWidth();
+        ]).Padded(new Insets(LeftMargin, 0, 36, 0)).High(160).Anchored(Anchor.Top, 0, Y).FullWidth()
+            .Named(nameof(TopBar));
 
     /// <summary>For a pop-up that deals in coins: the counter again, lit, over the one that the pop-up dims.</summary>
     public static Node Balance() =>

@@ -6,6 +6,8 @@ namespace Kestrune.Quillory.Tutorials;
 /// <summary>Refills the deck of a level that is about to be lost.</summary>
 public sealed class AddCardsTutorial() : BoosterUseTutorial(BoosterType.AddCards, Art.AddCards)
 {
+    public override bool KeepsDeckInSight => true;
+
     public override TutorialStepStarter Starter => new AddCardsTutorialStarter();
 }
 

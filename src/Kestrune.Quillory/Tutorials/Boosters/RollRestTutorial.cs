@@ -6,6 +6,8 @@ namespace Kestrune.Quillory.Tutorials;
 public sealed class RollRestTutorial()
     : PreLevelTutorial("RollRest", BoosterType.RollRest, Art.RollRest, "InactiveCardsContainer_Horizontal")
 {
+    public override bool KeepsDeckInSight => true;
+
     public override TutorialStepStarter Starter => new RollRestTutorialStarter();
 }
 

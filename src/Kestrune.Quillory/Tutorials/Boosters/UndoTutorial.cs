@@ -6,6 +6,8 @@ namespace Kestrune.Quillory.Tutorials;
 /// <summary>Takes back a draw that covered a pair.</summary>
 public sealed class UndoTutorial() : BoosterUseTutorial(BoosterType.Undo, Art.Undo)
 {
+    public override bool KeepsDeckInSight => true;
+
     public override TutorialStepStarter Starter => new UndoTutorialStarter();
 }
 

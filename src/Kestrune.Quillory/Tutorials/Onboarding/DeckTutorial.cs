@@ -9,6 +9,8 @@ public sealed class DeckTutorial() : LevelTutorialStep("Deck")
     private const float SecondsBeforeDraw = 1;
     private const float SecondsAfterPair = 0.5f;
 
+    public override bool KeepsDeckInSight => true;
+
     public override TutorialStepStarter Starter => new DeckTutorialStarter();
 
     protected override async Task Perform()

@@ -15,6 +15,10 @@ public sealed class TutorialBanner : Component
 
     private Label hintText = null!;
     private bool isPlaced;
+    private bool isLeaving;
+
+    /// <summary>How large the banner is at rest: less than whole where its stage shrank it to fit.</summary>
+    public float RestScale { get; private set; } = 1;
 
     /// <summary>For words that are no row of the translation table.</summary>
     public string Text
@@ -29,9 +33,12 @@ public sealed class TutorialBanner : Component
     }
 
     /// <summary>
-    /// The rectangle of the world that the banner and what sticks out of it take at rest, unshrunk and unpunched.
+    /// The rectangle of the world that the banner and what sticks out of it take at rest, unpunched.
     /// </summary>
-    public Rect Outline
+    public Rect Outline => Scaled(WholeOutline, RestScale);
+
+    /// <summary>The outline that the banner would have at its whole size, where it is.</summary>
+    public Rect WholeOutline
     {
         get
         {
@@ -58,17 +65,23 @@ public sealed class TutorialBanner : Component
             .With(Banner(row).Stretched().Springing());
     }
 
-    /// <summary>Moves the banner; after its first place, with a nudge that shows that it has moved.</summary>
-    public void Shift(Vector2 shift)
+    /// <summary>
+    /// Moves the banner up or down and sizes it, about its middle; after its first place, with a nudge that shows that
+    /// it has moved. One on its way out stays as it is.
+    /// </summary>
+    public void Place(BannerPlace place)
     {
-        if (shift != Vector2.Zero)
+        if (isLeaving || (place.Height == 0 && place.Scale == RestScale))
         {
-            Node.Position += shift;
-            if (isPlaced)
-            {
-                this.CompleteTweens();
-                this.PunchScale(0.04f, ShrinkSeconds);
-            }
+            isPlaced = true;
+            return;
+        }
+
+        this.CompleteTweens();
+        (Node.Position, Node.Scale, RestScale) = (Node.Position + new Vector2(0, place.Height), new(place.Scale), place.Scale);
+        if (isPlaced)
+        {
+            this.PunchScale(0.04f, ShrinkSeconds);
         }
 
         isPlaced = true;
@@ -86,8 +99,15 @@ public sealed class TutorialBanner : Component
 
     public async Task Dismiss(float seconds = ShrinkSeconds)
     {
+        isLeaving = true;
         this.KillTweens();
         await this.ScaleTo(0, seconds);
         Node.Destroy();
+    }
+
+    private Rect Scaled(Rect outline, float scale)
+    {
+        var at = Node.Position;
+        return new Rect(at + ((outline.Min - at) * scale), at + ((outline.Max - at) * scale));
     }
 }

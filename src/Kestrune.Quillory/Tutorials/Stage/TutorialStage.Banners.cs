@@ -13,8 +13,7 @@ public sealed partial class TutorialStage : ILateUpdatable
     private readonly List<(Node Target, Rect? Swing)> marks = [];
 
     /// <summary>What each banner was last placed among, so that a still screen costs no new search.</summary>
-    private readonly Dictionary<TutorialBanner, (Rect Outline, Rect Canvas, Rect[] KeepClear, Rect[] Field)> placings =
-        [];
+    private readonly Dictionary<TutorialBanner, (Rect Outline, Rect Canvas, BannerSurroundings Around)> placings = [];
 
     /// <summary>What the banners make way for, while a level's field is in view; none otherwise.</summary>
     public Func<BannerRoom?> Room { get; set; } = () => null;
@@ -46,26 +45,33 @@ public sealed partial class TutorialStage : ILateUpdatable
             .OfType<Node>().Where(node => node.IsActiveInScene).ToList();
         var targets = marks.Select(mark => mark.Target).Where(node => node.IsActiveInScene).Concat(forHand)
             .Select(node => node.WorldRect).ToList();
-        Rect[] keepClear =
-        [
-            .. room.Kept, .. targets, .. forHand.Select(Hand.FootprintAt),
-            .. marks.Select(mark => mark.Swing).OfType<Rect>(),
-            .. room.Panels.Where(panel => targets.Any(target => target.Overlaps(panel))),
-        ];
-        Rect[] field = [.. room.Field];
+        var pointedPanels = room.Panels.Where(panel => targets.Any(target => target.Overlaps(panel))).ToList();
+        var around = new BannerSurroundings(
+            [
+                .. room.Kept, .. targets, .. forHand.Select(Hand.FootprintAt),
+                .. marks.Select(mark => mark.Swing).OfType<Rect>(), .. pointedPanels,
+            ],
+            [.. room.Deck],
+            [.. room.Field],
+            [.. room.Panels.Except(pointedPanels)]);
         var canvas = Screen.CoveredEdges.Shrink(Screen.Rect);
         foreach (var banner in content.FindAll<TutorialBanner>())
         {
-            if (placings.TryGetValue(banner, out var last) && last.Outline == banner.Outline && last.Canvas == canvas
-                && last.KeepClear.SequenceEqual(keepClear) && last.Field.SequenceEqual(field))
+            var outline = banner.WholeOutline;
+            if (placings.TryGetValue(banner, out var last) && last.Outline == outline && last.Canvas == canvas
+                && Same(last.Around, around))
             {
                 continue;
             }
 
-            banner.Shift(BannerPlacement.Shift(banner.Outline, canvas, keepClear, field));
-            placings[banner] = (banner.Outline, canvas, keepClear, field);
+            banner.Place(BannerPlacement.Place(outline, banner.Node.Position, canvas, around));
+            placings[banner] = (banner.WholeOutline, canvas, around);
         }
     }
+
+    private static bool Same(BannerSurroundings first, BannerSurroundings second) =>
+        first.KeepClear.SequenceEqual(second.KeepClear) && first.Deck.SequenceEqual(second.Deck)
+        && first.Field.SequenceEqual(second.Field) && first.Home.SequenceEqual(second.Home);
 
     /// <summary>Notes an arrow, for as long as it lives, where it starts: before it has sprung in or swung.</summary>
     private void Mark(Node arrow, Node target)
@@ -77,8 +83,10 @@ public sealed partial class TutorialStage : ILateUpdatable
     }
 }
 
-/// <summary>What a banner leaves in sight in a level, and the field that it covers as little of as it can.</summary>
-/// <param name="Kept">Always in sight.</param>
-/// <param name="Panels">In sight whole while anything in them is pointed at.</param>
+/// <summary>What a banner leaves in sight in a level, and what it covers as little of as it can.</summary>
+/// <param name="Kept">Always in sight: the heads-up display, and the deck and the open card where a step is about them.</param>
+/// <param name="Panels">In sight whole while anything in them is pointed at; otherwise where a banner is at home.</param>
+/// <param name="Deck">The deck and the open card, where a step is not about them.</param>
 /// <param name="Field">The cards on the table.</param>
-public sealed record BannerRoom(IReadOnlyList<Rect> Kept, IReadOnlyList<Rect> Panels, IReadOnlyList<Rect> Field);
+public sealed record BannerRoom(
+    IReadOnlyList<Rect> Kept, IReadOnlyList<Rect> Panels, IReadOnlyList<Rect> Deck, IReadOnlyList<Rect> Field);

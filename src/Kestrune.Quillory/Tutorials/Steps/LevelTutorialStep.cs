@@ -52,18 +52,30 @@ public abstract class LevelTutorialStep(string stepName) : TutorialStep(stepName
     protected Task Matches(int count, Func<ICard, ICard, bool>? counts = null) => Stage.Next(CardsMoved, action =>
         MatchedPair.Of(action) is var (first, second) && (counts?.Invoke(first, second) ?? true) && --count == 0);
 
-    /// <summary>A banner leaves the deck and the open card in sight, and the boosters' bar when a booster is meant.</summary>
-    private static BannerRoom? RoomInLevel()
+    /// <summary>A step about the deck or the open card, whose banners must never cover them.</summary>
+    public virtual bool KeepsDeckInSight => false;
+
+    /// <summary>
+    /// A banner leaves the heads-up display in sight, and the boosters' bar when a booster is meant; the deck and the
+    /// open card too if it can, and always where the step is about them.
+    /// </summary>
+    private BannerRoom? RoomInLevel()
     {
-        if (SceneManager.Find<LevelMainView>() is not { IsRunning: true } level)
+        if (SceneManager.Find<LevelMainView>() is not { IsRunning: true } level
+            || SceneManager.Find<GameWindow>()?.Node is not { } window)
         {
             return null;
         }
 
-        Rect[] bar = SceneManager.Find<GameWindow>()?.Node.Find("BoosterBar") is { } found ? [found.WorldRect] : [];
+        Rect[] deck = [level.RestStack.Node.WorldRect, level.RestFillStack.Node.WorldRect];
+        Rect[] hud = Found("TopBar", "GoalPlate");
         return new BannerRoom(
-            [level.RestStack.Node.WorldRect, level.RestFillStack.Node.WorldRect],
-            bar,
+            KeepsDeckInSight ? [.. hud, .. deck] : hud,
+            Found("BoosterBar"),
+            KeepsDeckInSight ? [] : deck,
             [.. level.StackViews.Where(stack => !stack.IsEmpty).Select(stack => stack.Node.WorldRect)]);
+
+        Rect[] Found(params string[] names) =>
+            [.. names.Select(name => window.Find(name)).OfType<Node>().Select(node => node.WorldRect)];
     }
 }
