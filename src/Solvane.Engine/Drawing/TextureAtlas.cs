@@ -8,16 +8,18 @@ namespace Solvane.Engine.Drawing;
 /// </summary>
 public sealed class TextureAtlas(GRRecordingContext gpu) : IDisposable
 {
-    /// <summary>A screen that needs more than the whole atlas must not rebuild it in every frame.</summary>
+    /// <summary>A screen that needs more than half the atlas must not rebuild it in every frame.</summary>
     private const int FewestFramesBetweenResets = 120;
 
     private readonly Dictionary<Raster, SKPoint> corners = [];
     private readonly HashSet<Raster> newcomers = [];
+    private readonly HashSet<Raster> shown = [];
     private SKSurface? page;
     private SKImage? texture;
     private ShelfPacker shelves = new(0);
     private int framesSinceReset;
     private bool isFull;
+    private long shownPixels;
 
     public void Dispose()
     {
@@ -30,10 +32,15 @@ public sealed class TextureAtlas(GRRecordingContext gpu) : IDisposable
     {
         // Odd, for the same reason as a raster's sides.
         var wantedSide = Math.Clamp((int)(Screen.Height * Screen.PixelsPerUnit * 1.1f), 512, gpu.MaxTextureSize - 1) | 1;
-        if (shelves.Side != wantedSide || (isFull && framesSinceReset > FewestFramesBetweenResets))
+        // A full atlas is mostly rasters of screens and sizes gone by; those of the last frame fit anew.
+        var isCrowded = shownPixels * 2 > (long)shelves.Side * shelves.Side;
+        if (shelves.Side != wantedSide || (isFull && (!isCrowded || framesSinceReset > FewestFramesBetweenResets)))
         {
             Reset(wantedSide);
         }
+
+        shownPixels = 0;
+        shown.Clear();
 
         framesSinceReset++;
         newcomers.RemoveWhere(raster => raster.IsDisposed);
@@ -54,12 +61,18 @@ public sealed class TextureAtlas(GRRecordingContext gpu) : IDisposable
     /// <summary>The texture to draw a raster from, and where on that texture its image begins.</summary>
     internal (SKImage Texture, SKPoint Corner) Locate(Raster raster)
     {
+        var fits = raster.Extent.Width < shelves.Side / 2 && raster.Extent.Height < shelves.Side / 4;
+        if (fits && shown.Add(raster))
+        {
+            shownPixels += raster.Extent.Width * raster.Extent.Height;
+        }
+
         if (corners.TryGetValue(raster, out var corner))
         {
             return (texture!, corner);
         }
 
-        if (!isFull && raster.Extent.Width < shelves.Side / 2 && raster.Extent.Height < shelves.Side / 4)
+        if (!isFull && fits)
         {
             newcomers.Add(raster);
         }
