@@ -32,11 +32,16 @@ public sealed class TextureAtlas(GRRecordingContext gpu) : IDisposable
     {
         // Odd, for the same reason as a raster's sides.
         var wantedSide = Math.Clamp((int)(Screen.Height * Screen.PixelsPerUnit * 1.1f), 512, gpu.MaxTextureSize - 1) | 1;
-        // A full atlas is mostly rasters of screens and sizes gone by; those of the last frame fit anew.
+        // A full atlas is mostly rasters of screens and sizes gone by; those of the last frame fit anew, at once.
         var isCrowded = shownPixels * 2 > (long)shelves.Side * shelves.Side;
-        if (shelves.Side != wantedSide || (isFull && (!isCrowded || framesSinceReset > FewestFramesBetweenResets)))
+        if (shelves.Side != wantedSide)
         {
             Reset(wantedSide);
+        }
+        else if (isFull && (!isCrowded || framesSinceReset > FewestFramesBetweenResets))
+        {
+            Reset(wantedSide);
+            newcomers.UnionWith(shown);
         }
 
         shownPixels = 0;
