@@ -12,12 +12,18 @@ internal sealed unsafe class GlSurface : IDisposable
 
     private const long TextureBytesPerPixel = 20;
 
+    /// <summary>Software GL keeps textures in the process's memory, so those of screens left behind are let go.</summary>
+    private const long UnusedTextureMilliseconds = 5000;
+
+    private const int FramesBetweenPurges = 60;
+
     private readonly SdlWindow window;
     private readonly SDL_GLContextState* gl;
     private readonly GRGlInterface functions;
     private readonly GRContext skia;
     private SKSurface? surface;
     private SKSizeI size;
+    private int framesSincePurge;
 
     public GlSurface(SdlWindow window)
     {
@@ -61,6 +67,11 @@ internal sealed unsafe class GlSurface : IDisposable
     {
         Flush();
         SDL_GL_SwapWindow(window.Handle);
+        if (++framesSincePurge >= FramesBetweenPurges)
+        {
+            framesSincePurge = 0;
+            skia.PurgeUnusedResources(UnusedTextureMilliseconds);
+        }
     }
 
     public void Dispose()

@@ -8,19 +8,18 @@ namespace Solvane.Engine.Drawing;
 /// </summary>
 public sealed class TextureAtlas(GRRecordingContext gpu) : IDisposable
 {
-    private const int ShelfStep = 16;
-
-    /// <summary>A screen that needs more than the whole atlas must not rebuild it in every frame.</summary>
+    /// <summary>A screen that needs more than half the atlas must not rebuild it in every frame.</summary>
     private const int FewestFramesBetweenResets = 120;
 
     private readonly Dictionary<Raster, SKPoint> corners = [];
     private readonly HashSet<Raster> newcomers = [];
-    private readonly List<Shelf> shelves = [];
+    private readonly HashSet<Raster> shown = [];
     private SKSurface? page;
     private SKImage? texture;
-    private int side;
+    private ShelfPacker shelves = new(0);
     private int framesSinceReset;
     private bool isFull;
+    private long shownPixels;
 
     public void Dispose()
     {
@@ -33,10 +32,20 @@ public sealed class TextureAtlas(GRRecordingContext gpu) : IDisposable
     {
         // Odd, for the same reason as a raster's sides.
         var wantedSide = Math.Clamp((int)(Screen.Height * Screen.PixelsPerUnit * 1.1f), 512, gpu.MaxTextureSize - 1) | 1;
-        if (side != wantedSide || (isFull && framesSinceReset > FewestFramesBetweenResets))
+        // A full atlas is mostly rasters of screens and sizes gone by; those of the last frame fit anew, at once.
+        var isCrowded = shownPixels * 2 > (long)shelves.Side * shelves.Side;
+        if (shelves.Side != wantedSide)
         {
             Reset(wantedSide);
         }
+        else if (isFull && (!isCrowded || framesSinceReset > FewestFramesBetweenResets))
+        {
+            Reset(wantedSide);
+            newcomers.UnionWith(shown);
+        }
+
+        shownPixels = 0;
+        shown.Clear();
 
         framesSinceReset++;
         newcomers.RemoveWhere(raster => raster.IsDisposed);
@@ -57,12 +66,18 @@ public sealed class TextureAtlas(GRRecordingContext gpu) : IDisposable
     /// <summary>The texture to draw a raster from, and where on that texture its image begins.</summary>
     internal (SKImage Texture, SKPoint Corner) Locate(Raster raster)
     {
+        var fits = raster.Extent.Width < shelves.Side / 2 && raster.Extent.Height < shelves.Side / 4;
+        if (fits && shown.Add(raster))
+        {
+            shownPixels += raster.Extent.Width * raster.Extent.Height;
+        }
+
         if (corners.TryGetValue(raster, out var corner))
         {
             return (texture!, corner);
         }
 
-        if (!isFull && raster.Extent.Width < side / 2 && raster.Extent.Height < side / 4)
+        if (!isFull && fits)
         {
             newcomers.Add(raster);
         }
@@ -73,13 +88,14 @@ public sealed class TextureAtlas(GRRecordingContext gpu) : IDisposable
     private void Reset(int newSide)
     {
         texture?.Dispose();
-        if (side != newSide)
+        if (shelves.Side != newSide)
         {
             page?.Dispose();
             page = SKSurface.Create(gpu, budgeted: false, new SKImageInfo(newSide, newSide, SKColorType.Rgba8888));
+            shelves = new ShelfPacker(newSide);
         }
 
-        (side, framesSinceReset, isFull, texture) = (newSide, 0, false, null);
+        (framesSinceReset, isFull, texture) = (0, false, null);
         page!.Canvas.Clear();
         corners.Clear();
         shelves.Clear();
@@ -87,34 +103,13 @@ public sealed class TextureAtlas(GRRecordingContext gpu) : IDisposable
 
     private void Add(Raster raster)
     {
-        var (width, height) = (raster.Extent.Width, (raster.Extent.Height + ShelfStep - 1) / ShelfStep * ShelfStep);
-        if ((shelves.Find(shelf => shelf.Height == height && shelf.Used + width <= side) ?? OpenShelf(height))
-            is not { } shelf)
+        if (shelves.Place(raster.Extent) is not { } corner)
         {
             isFull = true;
             return;
         }
 
-        corners[raster] = new SKPoint(shelf.Used, shelf.Top);
-        page!.Canvas.DrawImage(raster.Image, shelf.Used, shelf.Top, SKSamplingOptions.Default);
-        shelf.Used += width;
-    }
-
-    private Shelf? OpenShelf(int height)
-    {
-        var top = shelves is [.., var last] ? last.Top + last.Height : 0;
-        if (top + height > side)
-        {
-            return null;
-        }
-
-        shelves.Add(new Shelf(top, height));
-        return shelves[^1];
-    }
-
-    /// <summary>A strip of the page for rasters of about one height.</summary>
-    private sealed record Shelf(int Top, int Height)
-    {
-        public int Used { get; set; }
+        corners[raster] = corner;
+        page!.Canvas.DrawImage(raster.Image, corner.X, corner.Y, SKSamplingOptions.Default);
     }
 }

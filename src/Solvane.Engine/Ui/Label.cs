@@ -8,7 +8,7 @@ public sealed class Label(TextStyle style, string text = "") : Graphic, ILayoutE
     private TextBlock? block;
     private (string, TextStyle, Vector2, bool) blockInputs;
     private Raster? raster;
-    private (TextBlock, float, float) rasterInputs;
+    private TextRasters.Key rasterInputs;
 
     public string Text { get; set => SetMeasured(ref field, value ?? ""); } = text;
 
@@ -67,11 +67,13 @@ public sealed class Label(TextStyle style, string text = "") : Graphic, ILayoutE
         }
 
         var fitted = Fit(new Vector2(bounds.Width, bounds.Height));
-        var inputs = (fitted, painter.RasterScale, Alignment.X);
+        var (text, style, box, wraps) = blockInputs;
+        var inputs = new TextRasters.Key(text, style, box, wraps, painter.RasterScale, Alignment.X);
         if (raster is null || rasterInputs != inputs)
         {
-            raster?.Dispose();
-            (raster, rasterInputs) = (fitted.Rasterize(painter.RasterScale, Alignment.X), inputs);
+            Release();
+            raster = TextRasters.Take(inputs, () => fitted.Rasterize(inputs.PixelsPerUnit, inputs.Alignment));
+            rasterInputs = inputs;
         }
 
         var slack = new Vector2(bounds.Width, bounds.Height) - Padding.Total - fitted.Size;
@@ -82,10 +84,15 @@ public sealed class Label(TextStyle style, string text = "") : Graphic, ILayoutE
         painter.Draw(raster, target, Ink.Plain);
     }
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Release();
+
+    private void Release()
     {
-        raster?.Dispose();
-        raster = null;
+        if (raster is not null)
+        {
+            TextRasters.Return(raster);
+            raster = null;
+        }
     }
 
     private TextBlock Fit(Vector2 size)

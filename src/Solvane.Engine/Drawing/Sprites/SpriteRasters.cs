@@ -5,10 +5,7 @@ namespace Solvane.Engine.Drawing;
 /// <summary>The sizes that one picture has been rasterised at. Safe to use from several threads.</summary>
 internal sealed class SpriteRasters(Lazy<SKPicture> picture)
 {
-    private const int MostSizes = 16;
-    private const int MostPixels = 1 << 21;
-
-    /// <summary>Sizes shown within this many frames are never dropped, or two could push each other out for ever.</summary>
+    /// <summary>A new size drops those not shown within this many frames, and keeps the others, which may alternate.</summary>
     private const int RecentFrames = 120;
 
     private readonly List<Entry> entries = [];
@@ -48,12 +45,13 @@ internal sealed class SpriteRasters(Lazy<SKPicture> picture)
         });
         lock (entries)
         {
-            // Dropped rasters are left to the collector: the main thread may be drawing one right now.
-            if (entries.Count >= MostSizes || entries.Sum(old => old.Pixels) > MostPixels)
+            // No frame is drawing a size that has not been shown for so long, so it can go at once.
+            foreach (var old in entries.Where(old => Math.Abs(Time.Frame - old.LastUse) > RecentFrames))
             {
-                entries.RemoveAll(old => Math.Abs(Time.Frame - old.LastUse) > RecentFrames);
+                old.Raster.Dispose();
             }
 
+            entries.RemoveAll(old => old.Raster.IsDisposed);
             entries.Add(new Entry(raster) { LastUse = Time.Frame });
         }
 
@@ -63,8 +61,6 @@ internal sealed class SpriteRasters(Lazy<SKPicture> picture)
     private sealed record Entry(Raster Raster)
     {
         public int LastUse { get; set; }
-
-        public int Pixels => Raster.Size.Width * Raster.Size.Height;
 
         public int DistanceTo(SKSizeI size) =>
             Math.Abs(Raster.Size.Width - size.Width) + Math.Abs(Raster.Size.Height - size.Height);
