@@ -23,7 +23,7 @@ public sealed class BannerPlacementTests
             "with no clear place, over as little as it can",
             Around([Band(-100, 85), Band(91, 100)], field: [Band(-100, 100)]), 82, 1
         },
-        { "over the field rather than the deck", Around(deck: [Band(-100, 0)], field: [Band(0, 100)]), 11, 1 },
+        { "over the deck rather than the field", Around(deck: [Band(0, 100)], field: [Band(-100, 0)]), 11, 1 },
         { "over the deck rather than what it keeps clear of", Around([Band(-100, 0)], [Band(0, 100)]), 11, 1 },
         { "at home of clear places alike", Around(home: [Band(-100, -60)]), -71, 1 },
         { "at home only if that is clear", Around(field: [Band(-100, -30)], home: [Band(-100, -60)]), 0, 1 },

@@ -1,9 +1,9 @@
 namespace Kestrune.Quillory.Tutorials;
 
 /// <summary>
-/// Where a banner lies in a level: in its own column of the canvas, clear of what must stay in sight, then of the deck,
-/// then of the field; a little smaller if that alone makes it clear; over its home if it can; and of places alike the
-/// one nearest to where it is, so that it does not wander.
+/// Where a banner lies in a level: in its own column of the canvas, clear of what must stay in sight, then of the field,
+/// then of the deck, which a step that is about it keeps in sight; a little smaller if that alone makes it clear; over
+/// its home if it can; and of places alike the one nearest to where it is, so that it does not wander.
 /// </summary>
 public static class BannerPlacement
 {
@@ -22,7 +22,7 @@ public static class BannerPlacement
             var moved = Scaled(outline, pivot, place.Scale);
             var (kept, deck, field) = (Covered(moved, place.Height, around.KeepClear),
                 Covered(moved, place.Height, around.Deck), Covered(moved, place.Height, around.Field));
-            return (kept > 0, deck > 0, field > 0, -place.Scale, kept, deck, field,
+            return (kept > 0, field > 0, deck > 0, -place.Scale, kept, field, deck,
                 -Covered(moved, place.Height, around.Home), Math.Abs(place.Height));
         });
 

@@ -57,7 +57,7 @@ public abstract class LevelTutorialStep(string stepName) : TutorialStep(stepName
 
     /// <summary>
     /// A banner leaves the heads-up display in sight, and the boosters' bar when a booster is meant; the deck and the
-    /// open card too if it can, and always where the step is about them.
+    /// open card always where the step is about them, and else if the field allows.
     /// </summary>
     private BannerRoom? RoomInLevel()
     {
