@@ -1,5 +1,3 @@
-using Solvane.Localization;
-
 namespace Quillory.Harness;
 
 /// <summary>The game did not behave as a player may expect.</summary>

@@ -1,7 +1,6 @@
 using Kestrune.Quillory.Boosters;
 using Kestrune.Quillory.Field;
 using Kestrune.Quillory.Levels;
-using Kestrune.Quillory.Look;
 using Kestrune.Quillory.Meta;
 using Kestrune.Quillory.Monetization;
 using Kestrune.Quillory.Play;

@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Kestrune.Quillory.Levels;
 
 /// <summary>Resolves a level number. Every call builds a new <see cref="Level"/>.</summary>

@@ -1,4 +1,3 @@
-using Solvane.Economy;
 using Solvane.Persistence;
 
 namespace Kestrune.Quillory.Levels;

@@ -1,6 +1,3 @@
-using System.ComponentModel;
-using Component = Solvane.Engine.Scenes.Component;
-
 namespace Solvane.Engine.Binding;
 
 /// <summary>Converts a view model's value into what a view property takes.</summary>

@@ -1,5 +1,3 @@
-using Solvane.App;
-
 namespace Solvane.Persistence;
 
 /// <summary>Asks for a save at the end of this frame.</summary>

@@ -2,7 +2,6 @@ using Kestrune.Quillory.Boosters;
 using Kestrune.Quillory.Levels;
 using Kestrune.Quillory.Meta;
 using Kestrune.Quillory.Monetization;
-using Kestrune.Quillory.Play;
 using Kestrune.Quillory.Tutorials;
 using Solvane.Economy;
 using Solvane.Monetization;

@@ -1,7 +1,6 @@
 using Kestrune.Quillory.Boosters;
 using Kestrune.Quillory.Levels;
 using Kestrune.Quillory.Tutorials;
-using Solvane.App;
 using Solvane.Economy;
 
 namespace Quillory.Harness.Campaign;

@@ -1,11 +1,3 @@
-using System.Collections.Concurrent;
-using System.Diagnostics;
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
-using SkiaSharp;
-using Solvane.Economy;
-using Solvane.Persistence;
-
 namespace Quillory.Harness;
 
 /// <summary>How the real executable is started.</summary>

@@ -1,5 +1,4 @@
 using Newtonsoft.Json.Linq;
-using Quillory.Services.Analytics;
 
 namespace Quillory.Harness;
 

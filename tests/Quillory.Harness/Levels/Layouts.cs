@@ -1,5 +1,3 @@
-using Kestrune.Quillory.Field;
-
 namespace Quillory.Harness;
 
 /// <summary>Layouts that many tests start from.</summary>

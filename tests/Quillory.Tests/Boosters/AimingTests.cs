@@ -1,5 +1,4 @@
 using Kestrune.Quillory.Boosters;
-using Kestrune.Quillory.Field;
 using Kestrune.Quillory.Play;
 using Solvane.Economy;
 

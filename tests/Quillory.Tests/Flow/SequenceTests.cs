@@ -6,7 +6,6 @@ using Kestrune.Quillory.Play;
 using Kestrune.Quillory.Tutorials;
 using Solvane.App;
 using Solvane.Configs;
-using Solvane.Monetization;
 using Solvane.Persistence;
 
 namespace Quillory.Tests.Flow;

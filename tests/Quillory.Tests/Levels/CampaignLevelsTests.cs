@@ -1,6 +1,5 @@
 using Kestrune.Quillory.Boosters;
 using Kestrune.Quillory.Field;
-using Kestrune.Quillory.Levels;
 using Quillory.Harness.Levels;
 
 namespace Quillory.Tests.Levels;

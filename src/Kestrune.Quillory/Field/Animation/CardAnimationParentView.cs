@@ -1,5 +1,3 @@
-using Kestrune.Quillory.Look;
-
 namespace Kestrune.Quillory.Field;
 
 /// <summary>

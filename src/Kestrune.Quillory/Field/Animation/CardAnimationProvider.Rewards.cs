@@ -1,9 +1,6 @@
-using System.Globalization;
 using Kestrune.Quillory.Boosters;
-using Kestrune.Quillory.Look;
 using Kestrune.Quillory.Play;
 using Solvane.Economy;
-using Solvane.Ui;
 
 namespace Kestrune.Quillory.Field;
 

@@ -1,5 +1,4 @@
 using Kestrune.Quillory.Play;
-using Solvane.Economy;
 
 namespace Kestrune.Quillory.Field;
 

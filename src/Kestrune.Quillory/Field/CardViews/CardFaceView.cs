@@ -1,5 +1,3 @@
-using CommunityToolkit.Mvvm.ComponentModel;
-
 namespace Kestrune.Quillory.Field;
 
 /// <summary>What a card shows when it lies face up.</summary>

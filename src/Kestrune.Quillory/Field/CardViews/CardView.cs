@@ -1,5 +1,4 @@
 using CommunityToolkit.Mvvm.ComponentModel;
-using Kestrune.Quillory.Look;
 
 namespace Kestrune.Quillory.Field;
 

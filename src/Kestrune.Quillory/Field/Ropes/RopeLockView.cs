@@ -1,5 +1,3 @@
-using Kestrune.Quillory.Look;
-
 namespace Kestrune.Quillory.Field;
 
 /// <summary>Announces that a rope broke.</summary>

@@ -1,4 +1,3 @@
-using Kestrune.Quillory.Levels;
 using Kestrune.Quillory.Play;
 using Solvane.Ui;
 

@@ -1,5 +1,3 @@
-using Kestrune.Quillory.Meta;
-
 namespace Kestrune.Quillory.Flow;
 
 /// <summary>The step that follows a completed mission. It shows nothing, so that play is not interrupted.</summary>

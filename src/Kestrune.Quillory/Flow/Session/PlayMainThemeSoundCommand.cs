@@ -1,6 +1,3 @@
-using Solvane.Localization;
-using Solvane.Notifications;
-
 namespace Kestrune.Quillory.Flow;
 
 /// <summary>Starts the music.</summary>

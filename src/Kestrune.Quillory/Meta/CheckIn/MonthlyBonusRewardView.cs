@@ -2,7 +2,6 @@ using CommunityToolkit.Mvvm.ComponentModel;
 using Solvane.App;
 using Solvane.Economy;
 using Solvane.Localization;
-using Solvane.Ui;
 
 namespace Kestrune.Quillory.Meta;
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Solvane.App;
 using Solvane.Ui;
 

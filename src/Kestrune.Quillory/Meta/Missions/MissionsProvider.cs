@@ -4,7 +4,6 @@ using Kestrune.Quillory.Monetization;
 using Kestrune.Quillory.Play;
 using Solvane.Economy;
 using Solvane.Persistence;
-using Solvane.Ui;
 
 namespace Kestrune.Quillory.Meta;
 

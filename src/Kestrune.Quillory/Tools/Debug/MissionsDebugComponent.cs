@@ -1,5 +1,4 @@
 using Kestrune.Quillory.Meta;
-using Kestrune.Quillory.Tools;
 using static Kestrune.Quillory.Tools.DebugKit;
 
 namespace Kestrune.Quillory.Tools;

@@ -1,5 +1,3 @@
-using static Kestrune.Quillory.Tools.DebugKit;
-
 namespace Kestrune.Quillory.Tools;
 
 /// <summary>Puts another background behind the cards, until the next level is prepared.</summary>

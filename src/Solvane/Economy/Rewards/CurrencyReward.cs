@@ -1,5 +1,3 @@
-using Solvane.Ui;
-
 namespace Solvane.Economy;
 
 /// <summary>A sum of money to be given, and the source text that it enters the wallet with.</summary>

@@ -1,6 +1,4 @@
-using System.Globalization;
 using Solvane.App;
-using Solvane.Ui;
 
 namespace Solvane.Economy;
 

@@ -1,5 +1,3 @@
-using Solvane.Ui;
-
 namespace Solvane.Economy;
 
 /// <summary>A tester's tool that adds an amount of one currency, or empties its account.</summary>

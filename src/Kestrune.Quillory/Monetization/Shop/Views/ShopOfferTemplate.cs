@@ -1,4 +1,3 @@
-using Solvane.Economy;
 using Solvane.Localization;
 using Solvane.Monetization;
 using Solvane.Ui;

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Solvane.Economy;
 
 /// <summary>Tries the scene's <see cref="Target_FX"/> out, once, from its own place.</summary>
