@@ -20,20 +20,8 @@ public sealed class DailyRewardManager : SaveableComponent<DailyRewardSave>, IDa
     public DateTime LastCollectDateTime => state.LastTimeCollect;
 
     /// <summary>Never more than the rung's wait: a calendar that was set back starts the wait again from now.</summary>
-    public TimeSpan TimeToNextReward
-    {
-        get
-        {
-            var now = WallClock.UtcNow;
-            if (state.LastTimeCollect > now)
-            {
-                state = state with { LastTimeCollect = now };
-                ScheduleSave();
-            }
-
-            return state.LastTimeCollect + Rung.TimeToCollect - now;
-        }
-    }
+    public TimeSpan TimeToNextReward =>
+        Left(state.LastTimeCollect, Rung.TimeToCollect, now => state with { LastTimeCollect = now });
 
     public float TimerProgress => (float)(TimeToNextReward / Rung.TimeToCollect);
 
@@ -46,20 +34,8 @@ public sealed class DailyRewardManager : SaveableComponent<DailyRewardSave>, IDa
     public Money RewardForAd => (Config.Data.DailyRewardForAd * LevelPrice).Of<Coins>();
 
     /// <summary>Never more than the cooldown, for the same reason as the chest's wait.</summary>
-    public TimeSpan TimeToNextRewardForAd
-    {
-        get
-        {
-            var now = WallClock.UtcNow;
-            if (state.LastTimeRewardForAdCollect > now)
-            {
-                state = state with { LastTimeRewardForAdCollect = now };
-                ScheduleSave();
-            }
-
-            return state.LastTimeRewardForAdCollect + AdCooldown - now;
-        }
-    }
+    public TimeSpan TimeToNextRewardForAd => Left(
+        state.LastTimeRewardForAdCollect, AdCooldown, now => state with { LastTimeRewardForAdCollect = now });
 
     public bool Available => LevelProvider.CurrentLevelNumber >= Config.Data.UnlockLevel;
 
@@ -107,4 +83,17 @@ public sealed class DailyRewardManager : SaveableComponent<DailyRewardSave>, IDa
         LastTimeCollect = WallClock.UtcNow.AddDays(-1),
         LastTimeRewardForAdCollect = state.LastTimeRewardForAdCollect - AdCooldown,
     };
+
+    /// <summary>What is left of a wait begun at a saved moment. One that lies ahead of the calendar begins now.</summary>
+    private TimeSpan Left(DateTime begun, TimeSpan wait, Func<DateTime, DailyRewardSave> beganAt)
+    {
+        var now = WallClock.UtcNow;
+        if (begun > now)
+        {
+            (state, begun) = (beganAt(now), now);
+            ScheduleSave();
+        }
+
+        return begun + wait - now;
+    }
 }
