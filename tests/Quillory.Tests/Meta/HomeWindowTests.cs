@@ -2,6 +2,7 @@ using Kestrune.Quillory.Look;
 using Kestrune.Quillory.Meta;
 using Kestrune.Quillory.Play;
 using Kestrune.Quillory.Tutorials;
+using Quillory.Tests.Tutorials;
 using Solvane.Audio;
 
 namespace Quillory.Tests.Meta;
@@ -43,20 +44,5 @@ public sealed class HomeWindowTests
         home.MusicOn = false;
         Assert.Contains(SoundClips.Tap, game.Frames().Speaker.Played);
         Assert.Equal([SettingsType.Music], changes);
-    }
-
-    private sealed class RunningTutorial : ITutorialManager
-    {
-        public List<TutorialSaveData> TutorialsData { get; set; } = [];
-
-        public bool IsTutorialsActive { get; set; } = true;
-
-        public Signal<bool> OnTutorialsActiveChanged { get; } = new();
-
-        public string? ActiveTutorialName => null;
-
-        public void Init()
-        {
-        }
     }
 }

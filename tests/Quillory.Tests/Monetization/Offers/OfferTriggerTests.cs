@@ -2,6 +2,7 @@ using Kestrune.Quillory.Flow;
 using Kestrune.Quillory.Monetization;
 using Kestrune.Quillory.Play;
 using Kestrune.Quillory.Tutorials;
+using Quillory.Tests.Tutorials;
 using Solvane.Economy;
 using Solvane.Monetization;
 using static Kestrune.Quillory.Monetization.OfferRequirementType;
@@ -191,19 +192,4 @@ public sealed class OfferTriggerTests
     public sealed class WayHome : Signal<ShouldPrepareForNextLevelModel>;
 
     public sealed class Arrived : Signal;
-
-    private sealed class RunningTutorial : ITutorialManager
-    {
-        public List<TutorialSaveData> TutorialsData { get; set; } = [];
-
-        public bool IsTutorialsActive { get; set; } = true;
-
-        public Signal<bool> OnTutorialsActiveChanged { get; } = new();
-
-        public string? ActiveTutorialName => null;
-
-        public void Init()
-        {
-        }
-    }
 }
