@@ -26,7 +26,7 @@ build_game() {
   echo "Building Quillory..." >&2
   rm -rf "$root/artifacts/game/content"
   quietly publish "$root/src/Quillory.Desktop" --configuration Release --output "$root/artifacts/game" \
-    --use-current-runtime --no-self-contained -p:PublishReadyToRun=true --artifacts-path "$root/artifacts/publish"
+    --use-current-runtime --no-self-contained -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true --artifacts-path "$root/artifacts/publish"
   touch "$stamp"
 }
 
