@@ -12,6 +12,7 @@ public sealed partial class CardView : View
     private TaskCompletionSource<bool>? pendingAnimation;
     private Tween? turn;
     private bool side;
+    private bool hasFace;
 
     [Inject] public ICardsConfigProvider CardsConfigProvider { get; init; } = null!;
 
@@ -49,19 +50,20 @@ public sealed partial class CardView : View
         {
             turn?.Kill();
             Node.Angles = Vector3.Zero;
-            SetProperty(ref side, value);
+            ShowSide(value);
         }
     }
 
     /// <summary>
-    /// Called once. The face and the back follow when the view starts, which is before it is first drawn.
+    /// Called once. The back follows when the view starts, which is before it is first drawn; the face when it is
+    /// first shown, since most cards of a deal lie face down and many leave the field unturned.
     /// </summary>
     public void Init(ICard card)
     {
         (Selected, Front, Card, Laminated) = (false, card.FaceSprite, card, card.Laminated);
         WhenStarted(() =>
         {
-            card.GetNewCardFace(CardFacesFactory).AddTo(cardFaceParent);
+            BuildFaceOnce(side);
             Back = card.BackSprite ?? CardsConfigProvider.DefaultBackSprite;
         });
     }
@@ -75,7 +77,7 @@ public sealed partial class CardView : View
             .Append(this.RotateTo(new Vector3(0, EdgeOnAngle, lean), duration / 2))
             .AppendCallback(() =>
             {
-                SetProperty(ref side, faceUp, nameof(Side));
+                ShowSide(faceUp);
                 Node.Angles = new Vector3(0, EdgeOnAngle, -lean);
             })
             .Append(this.RotateTo(Vector3.Zero, duration / 2));
@@ -105,6 +107,21 @@ public sealed partial class CardView : View
         {
             await pendingAnimation.Task;
             IsCardAnimationLocked = false;
+        }
+    }
+
+    private void ShowSide(bool faceUp)
+    {
+        BuildFaceOnce(faceUp && IsStarted);
+        SetProperty(ref side, faceUp, nameof(Side));
+    }
+
+    private void BuildFaceOnce(bool isDue)
+    {
+        if (isDue && !hasFace)
+        {
+            hasFace = true;
+            Card.GetNewCardFace(CardFacesFactory).AddTo(cardFaceParent);
         }
     }
 
