@@ -22,6 +22,9 @@ public sealed class LevelLauncher
 
     private async Task Launch(Level level, bool moneySpent, Signal deal)
     {
+        // The next two frames build the area and deal, a few megabytes that mostly live on. Emptied now, the nursery
+        // takes them without a collection in their midst, which would stall the deal to move its half-built field.
+        GC.Collect(0);
         PrepareLevel.Dispatch(level);
         LevelProvider.IncreaseLevelAttempt(moneySpent);
         await 0;
