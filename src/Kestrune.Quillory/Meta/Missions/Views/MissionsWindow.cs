@@ -55,12 +55,12 @@ public sealed partial class MissionsWindow : View
         Listen(MissionsProvider.OnMissionCreated, SlideIn);
     }
 
+    /// <summary>Names the slots rather than walking the dictionary, whose enumerator was compiled in the frame that deals.</summary>
     protected override void OnDestroy()
     {
-        foreach (var slot in containers.Keys)
-        {
-            this[slot].Unsubscribe();
-        }
+        EasyMissionViewModel.Unsubscribe();
+        MediumMissionViewModel.Unsubscribe();
+        HardMissionViewModel.Unsubscribe();
     }
 
     private void Show(IMission mission)
