@@ -12,18 +12,31 @@ internal static class GameBench
     /// <summary>Less than the time between two hints of a level that is left alone.</summary>
     private const int RestBetweenHints = 7;
 
+    /// <summary>
+    /// The fullest level opened from home and played: its frames with matches in flight, and the slowest of all, which is
+    /// the one that opens the level's window.
+    /// </summary>
     [Bench]
     internal static IEnumerable<Figure> FullestLevel()
     {
         var level = FindFullestLevel();
-        using var rehearsal = new Rehearsal(setup => Game.AtHome(level, coins: 5000, setup), PlaySomeMoves);
+        var openingClicks = 0;
+        using var rehearsal = new Rehearsal(
+            setup => Game.AtHome(level, coins: 5000, setup), game => openingClicks = PlaySomeMoves(game));
         using var run = new MeasuredGame(rehearsal.Stage);
         run.Game.WaitForGameScene().Pause(TimeSpan.FromSeconds(1));
-        var frames = run.FramesDuring(() => rehearsal.Perform(run.Game));
-        var name = $"Level {level}, from home through {Moves} moves";
-        yield return new($"{name}: median frame", Figure.Percentile(frames, 0.5), "ms");
-        yield return new($"{name}: 99th percentile", Figure.Percentile(frames, 0.99), "ms", 8);
-        yield return new($"{name}: slowest frame", frames.Max(), "ms", 33);
+        var (clicks, opened, firstMove) = (0, run.Frames.Count, 0);
+        rehearsal.Perform(run.Game, () => firstMove = ++clicks == openingClicks ? run.Frames.Count : firstMove);
+        if (firstMove == 0)
+        {
+            throw new InvalidOperationException($"The real game was not clicked {openingClicks} times to its first move.");
+        }
+
+        var (frames, play) = (run.Frames[opened..], run.Frames[firstMove..]);
+        var name = $"Level {level} through {Moves} moves";
+        yield return new($"{name}: median frame of play", Figure.Percentile(play, 0.5), "ms");
+        yield return new($"{name}: 99th percentile of play", Figure.Percentile(play, 0.99), "ms", 8);
+        yield return new($"{name}: slowest frame, its opening too", frames.Max(), "ms", 33);
         yield return new($"{name}: peak memory", run.PeakMegabytes, "MB", 200);
     }
 
@@ -83,14 +96,19 @@ internal static class GameBench
         return CampaignLevel.All(game).MaxBy(level => level.Deal().Stacks.Sum(stack => stack.Cards.Count))!.Number;
     }
 
-    private static void PlaySomeMoves(Game game)
+    /// <summary>Returns how many clicks opened the level, the last of which is the first move's.</summary>
+    private static int PlaySomeMoves(Game game)
     {
+        var clicks = 0;
+        game.Clicked.AddListener(_ => clicks++);
         game.WaitFor<HomeWindow>().Wait(1).OpenGoal().PayAndStart();
+        var opening = clicks + 1;
         for (var move = 0; move < Moves && game.PlayMove(); move++)
         {
             game.Wait(0.2f);
         }
 
         game.Settle();
+        return opening;
     }
 }
