@@ -1,3 +1,4 @@
+using Solvane.App;
 using Solvane.Persistence;
 using Solvane.Ui;
 
@@ -16,13 +17,17 @@ public sealed class TutorialWindow : Window, ITutorialWindow
     [Inject] public ITutorialManager TutorialManager { get; init; } = null!;
     [Inject] public TutorialStepCompleted TutorialStepCompleted { get; init; } = null!;
     [Inject] public SaveRequested SaveRequested { get; init; } = null!;
+    [Inject] public StartOptions StartOptions { get; init; } = null!;
 
     public Signal<int, string> ActiveTutorialsAmountChanged { get; } = new();
 
-    /// <summary>While off, a completed step is not recorded, and runs again at the next launch.</summary>
+    /// <summary>
+    /// While off, a completed step is not recorded, and runs again at the next launch. The switch is the debug panel's, so
+    /// it applies only in a debug run: without the panel a player could not turn it back on.
+    /// </summary>
     public bool SaveTutorialCompletionData
     {
-        get => tutorialSavesEnabled.Value;
+        get => !StartOptions.Debug || tutorialSavesEnabled.Value;
         set => tutorialSavesEnabled.Value = value;
     }
 

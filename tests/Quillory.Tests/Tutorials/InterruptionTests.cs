@@ -106,10 +106,20 @@ public sealed class InterruptionTests
     [Fact]
     public void Quitting_the_game_in_a_step_brings_it_back_and_so_does_a_completion_that_is_not_to_be_saved()
     {
-        using var game = Lessons.Reach(nameof(FirstLevelTutorial)).FollowHand().Restart().WaitForTutorial();
+        var setup = new GameSetup().Debugging();
+        using var game = Lessons.Reach(nameof(FirstLevelTutorial), setup).FollowHand().Restart().WaitForTutorial();
         game.Find<TutorialWindow>().SaveTutorialCompletionData = false;
         Assert.False(game.FollowTutorial().TutorialRuns);
         Assert.True(game.Restart().WaitForTutorial().TutorialRuns);
+    }
+
+    [Fact]
+    public void The_debug_switch_that_keeps_completions_unsaved_is_ignored_outside_a_debug_run()
+    {
+        using var game = Lessons.Reach(nameof(FirstLevelTutorial)).FollowHand().Restart().WaitForTutorial();
+        game.Find<TutorialWindow>().SaveTutorialCompletionData = false;
+        Assert.False(game.FollowTutorial().TutorialRuns);
+        Assert.False(game.Restart().Wait(2).TutorialRuns);
     }
 
     [Fact]
