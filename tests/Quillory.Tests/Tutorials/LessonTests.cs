@@ -1,4 +1,5 @@
 using Kestrune.Quillory.Boosters;
+using Kestrune.Quillory.Play;
 using Kestrune.Quillory.Tutorials;
 using Solvane.Economy;
 
@@ -118,6 +119,17 @@ public sealed class LessonTests
             Assert.DoesNotContain(inSight, node => node.WorldRect.Overlaps(banner));
             Assert.True(Screen.Rect.Contains(banner.Min) && Screen.Rect.Contains(banner.Max));
         }
+    }
+
+    [Fact]
+    public void While_the_hand_points_at_the_open_card_the_banner_leaves_its_pair_in_sight()
+    {
+        using var game = Lessons.Reach(nameof(DeckTutorial)).FollowHand().WaitForTutorial();
+        var level = game.Level;
+        Assert.Equal(level.RestFillStack.Node, game.Tutorial!.Stage.Hand.Target);
+        var pair = level.StackViews.Single(stack => !stack.IsEmpty && stack.PairsWith(level.RestFillStack));
+        var banner = Assert.Single(game.Tutorial.Stage.Node.FindAll<TutorialBanner>()).Outline;
+        Assert.False(pair.Node.WorldRect.Overlaps(banner));
     }
 
     [Fact]

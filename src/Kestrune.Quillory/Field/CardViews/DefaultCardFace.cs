@@ -36,7 +36,7 @@ public sealed partial class DefaultCardFace : CardFaceView
         face.Suit(206).At(0, -74).ShownWhen(face, f => f.CardNominal is > CardNominal.Ace and < CardNominal.Jack),
         face.Suit(150).At(0, -66).ShownWhen(face, f => f.CardNominal is CardNominal.Ace),
         face.Suit(92).At(88, 130),
-        face.Index().Sized(176, 210).At(-42, 128));
+        face.Index().Sized(160, 210).At(-50, 128));
 
     private static TextStyle IndexStyle(SKColor foot) => new(164, foot) { BottomColor = foot };
 

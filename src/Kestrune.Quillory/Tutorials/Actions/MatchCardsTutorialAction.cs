@@ -4,7 +4,8 @@ using Kestrune.Quillory.Play;
 namespace Kestrune.Quillory.Tutorials;
 
 /// <summary>
-/// A guided pair: one stack, then the other. Under the locker both stay lit, so that the pair can be seen.
+/// A guided pair: one stack, then the other. Banners keep clear of both, and under the locker both stay lit, so that the
+/// pair can be seen.
 /// </summary>
 public sealed class MatchCardsTutorialAction(
     CardStackView firstTargetStack, CardStackView secondTargetStack, TutorialStage stage, LevelMainView level)
@@ -22,6 +23,7 @@ public sealed class MatchCardsTutorialAction(
 
         async Task<float> Select(CardStackView stack, CardStackView partner)
         {
+            using var partnerInSight = stage.PointOut(partner.Node);
             using var lighting = withLocker ? stage.Spotlight(partner) : null;
             return await new SelectStackTutorialAction(stack, stage, level).PerformAction(blockOtherCards, withLocker);
         }
