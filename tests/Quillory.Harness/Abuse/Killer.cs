@@ -89,7 +89,7 @@ public sealed class Killer : IDisposable
     {
         var clicking = Task.Run(() =>
         {
-            while (!game.Process.HasExited)
+            while (!game.HasExited)
             {
                 game.Click(button, ClicksPerBurst);
             }

@@ -12,7 +12,9 @@ public enum ProcessSignal
 
 internal static class ProcessSignals
 {
-    public static void Signal(this Process process, ProcessSignal signal) => _ = Kill(process.Id, (int)signal);
+    public static void Signal(this Process process, ProcessSignal signal) => Signal(process.Id, signal);
+
+    public static void Signal(int process, ProcessSignal signal) => _ = Kill(process, (int)signal);
 
     [DllImport("libc", EntryPoint = "kill")]
     private static extern int Kill(int process, int signal);

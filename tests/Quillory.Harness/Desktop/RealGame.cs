@@ -15,6 +15,9 @@ public sealed class RealGame : IDisposable
 
     private readonly VirtualDisplay? display;
     private readonly ConcurrentQueue<string> output = new();
+    private readonly TaskCompletionSource outputClosed = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private readonly Tracer? tracer;
+    private int streamsOpen = 2;
 
     /// <summary>Starts the game; without a display, it has none to open.</summary>
     public RealGame(VirtualDisplay? display, RealSetup setup)
@@ -22,11 +25,11 @@ public sealed class RealGame : IDisposable
         this.display = display;
         Save = new SaveFile(Path.Combine(setup.DataFolder, LocalSaveWorker.FileName));
         string[] size = display is null ? [] : ["--size", $"{display.Size.Width}x{display.Size.Height}"];
-        var start = new ProcessStartInfo(setup.Executable, [.. setup.Arguments, "--data-dir", setup.DataFolder, .. size])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
+        string[] arguments = [.. setup.Arguments, "--data-dir", setup.DataFolder, .. size];
+        var start = setup.Trace is { } trace
+            ? Tracer.Start(trace, setup.Executable, arguments)
+            : new ProcessStartInfo(setup.Executable, arguments);
+        (start.RedirectStandardOutput, start.RedirectStandardError) = (true, true);
         start.Environment["DISPLAY"] = display?.Name;
         start.Environment["WAYLAND_DISPLAY"] = null;
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
@@ -38,12 +41,28 @@ public sealed class RealGame : IDisposable
         Process.ErrorDataReceived += Record;
         Process.BeginOutputReadLine();
         Process.BeginErrorReadLine();
+        try
+        {
+            tracer = setup.Trace is { } traced ? new Tracer(Process, traced, () => string.Join('\n', output)) : null;
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
     }
 
     public static string PublishedExecutable { get; } =
         Path.GetFullPath("../../../game/quillory", AppContext.BaseDirectory);
 
+    /// <summary>The process started: the game, or strace, which runs the game as its child.</summary>
     public Process Process { get; }
+
+    /// <summary>Whether the game has exited, even if the strace that ran it has not.</summary>
+    public bool HasExited => tracer?.HasGameExited ?? Process.HasExited;
+
+    /// <summary>How the strace that ran the game ended, once it has; null without one.</summary>
+    public TracerEnding? TracerEnding => tracer?.Ending;
 
     public SaveFile Save { get; }
 
@@ -83,7 +102,7 @@ public sealed class RealGame : IDisposable
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(5))
         {
-            if (waited.Elapsed > Patience || (Process.HasExited && !condition()))
+            if (waited.Elapsed > Patience || (HasExited && !condition()))
             {
                 throw new PlayException($"Waited in vain for {what}. The game printed:\n{string.Join('\n', output)}");
             }
@@ -147,21 +166,33 @@ public sealed class RealGame : IDisposable
     /// <summary>Sends a signal and returns the exit code.</summary>
     public int Stop(ProcessSignal signal = ProcessSignal.Terminate)
     {
-        Process.Signal(signal);
+        ProcessSignals.Signal(tracer?.GameId ?? Process.Id, signal);
         return WaitForExit();
     }
 
+    /// <summary>Waits for the game to exit, then for its strace, if any, and for all it printed.</summary>
     public int WaitForExit()
     {
-        WaitUntil(() => Process.HasExited);
-        Process.WaitForExit();
-        return Process.ExitCode;
+        WaitUntil(() => HasExited, "the game to exit");
+        var code = tracer?.End() ?? Process.ExitCode;
+        if (!outputClosed.Task.Wait(OutsidePrograms.Grace))
+        {
+            throw new TimeoutException(
+                $"The game's output was still open {OutsidePrograms.Grace.TotalSeconds:0} s after it exited: a process that it started holds it.");
+        }
+
+        return code;
     }
 
+    /// <summary>Kills the game, and strace and whatever else it started.</summary>
     public void Dispose()
     {
-        Process.Kill();
-        Process.WaitForExit();
+        if (!Process.HasExited)
+        {
+            Process.Kill(entireProcessTree: true);
+        }
+
+        Process.WaitForExit(OutsidePrograms.Grace, $"after {ProcessSignal.Kill}");
         Process.Dispose();
     }
 
@@ -170,6 +201,10 @@ public sealed class RealGame : IDisposable
         if (line.Data is not null)
         {
             output.Enqueue(line.Data);
+        }
+        else if (Interlocked.Decrement(ref streamsOpen) == 0)
+        {
+            outputClosed.SetResult();
         }
     }
 }

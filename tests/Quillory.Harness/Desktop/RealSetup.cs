@@ -9,4 +9,10 @@ public sealed record RealSetup(string DataFolder)
     public IReadOnlyList<string> Arguments { get; init; } = [];
 
     public Dictionary<string, string> Environment { get; init; } = [];
+
+    /// <summary>Runs the executable under strace, which writes down its calls of some kinds, and those of its children.</summary>
+    public CallTrace? Trace { get; init; }
 }
+
+/// <summary>The system calls to trace, and the file that strace writes them to.</summary>
+public sealed record CallTrace(string File, params IReadOnlyList<string> Calls);

@@ -24,7 +24,16 @@ public sealed class VirtualDisplay : IDisposable
             RedirectStandardError = true,
         })!;
         server.BeginErrorReadLine();
-        Name = $":{server.StandardOutput.ReadLine() ?? throw new PlayException("Xvfb did not start.")}";
+        try
+        {
+            var number = OutsidePrograms.Within("Xvfb, for the number of its display", server.StandardOutput.ReadLine);
+            Name = $":{number ?? throw new PlayException("Xvfb did not start.")}";
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
     }
 
     /// <summary>The value for DISPLAY.</summary>
@@ -53,17 +62,25 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Runs xdotool and returns what it printed.</summary>
     public string Do(FormattableString command)
     {
-        var start = new ProcessStartInfo("xdotool", FormattableString.Invariant(command)) { RedirectStandardOutput = true };
+        var arguments = FormattableString.Invariant(command);
+        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true };
         start.Environment["DISPLAY"] = Name;
         using var tool = Process.Start(start)!;
-        return tool.StandardOutput.ReadToEnd().Trim();
+        try
+        {
+            return OutsidePrograms.Within($"xdotool, to \"{arguments}\"", tool.StandardOutput.ReadToEnd).Trim();
+        }
+        catch (TimeoutException)
+        {
+            tool.Kill();
+            throw;
+        }
     }
 
     public void Dispose()
     {
-        // Killed outright, the server would leave its socket behind.
-        server.Signal(ProcessSignal.Terminate);
-        server.WaitForExit();
+        // Killed outright, the server would leave its socket behind: it is asked first.
+        server.End(ProcessSignal.Terminate);
         server.Dispose();
         folder.Delete(recursive: true);
     }

@@ -9,9 +9,17 @@ internal static class WindowManager
     private const long ClientMessage = 33;
 
     /// <summary>Presses the window's close box.</summary>
-    public static void Close(VirtualDisplay display, long window)
+    public static void Close(VirtualDisplay display, long window) =>
+        OutsidePrograms.Within($"Xvfb on {display.Name}, to close window {window}", () => SendClose(display.Name, window));
+
+    private static void SendClose(string display, long window)
     {
-        var connection = XOpenDisplay(display.Name);
+        var connection = XOpenDisplay(display);
+        if (connection == 0)
+        {
+            throw new PlayException($"Xvfb on {display} took no connection.");
+        }
+
         var message = new long[24];
         (message[0], message[4], message[6]) = (ClientMessage, window, 32);
         message[5] = XInternAtom(connection, "WM_PROTOCOLS", false);

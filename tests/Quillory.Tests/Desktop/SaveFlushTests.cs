@@ -1,11 +1,12 @@
 using System.Text.RegularExpressions;
 using Solvane.Persistence;
+using Xunit.Abstractions;
 
 namespace Quillory.Tests.Desktop;
 
 /// <summary>A power cut keeps only what reached the disk, so the real executable's system calls are watched.</summary>
 [Trait("Category", "RealWindow")]
-public sealed partial class SaveFlushTests
+public sealed partial class SaveFlushTests(ITestOutputHelper output)
 {
     [GeneratedRegex("""^(?<thread>\d+) +(?<call>\w+)\((?<arguments>.*)\) += (?<result>-?\d+)""")]
     private static partial Regex Call { get; }
@@ -16,29 +17,42 @@ public sealed partial class SaveFlushTests
     [GeneratedRegex("""^(?<thread>\d+) +<\.\.\. \w+ resumed>(?<rest>.*)$""")]
     private static partial Regex Resumed { get; }
 
-    [Fact]
-    public void Each_new_save_reaches_the_disk_before_it_takes_the_place_of_the_old_one()
+    /// <param name="isTracerHeld">
+    /// Whether a child of the game's stays, as long as the data folder does, to keep strace waiting after the game has
+    /// gone, as strace sometimes waits for an end that it missed.
+    /// </param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Each_new_save_reaches_the_disk_before_it_takes_the_place_of_the_old_one(bool isTracerHeld)
     {
         using var display = new VirtualDisplay(GameSetup.DefaultWindow);
         using var data = new TemporaryFolder();
         var trace = data.PathOf("calls.txt");
         var setup = new RealSetup(data.Path)
         {
-            Executable = "strace",
-            Arguments =
-            [
-                "-f", "-qq", "-e", "trace=openat,fsync,fdatasync,rename,renameat,renameat2", "-o", trace,
-                RealGame.PublishedExecutable,
-            ],
+            Trace = new CallTrace(trace, "openat", "fsync", "fdatasync", "rename", "renameat", "renameat2"),
         };
+        if (isTracerHeld)
+        {
+            var holder = $"(while [ -d '{data.Path}' ]; do sleep 0.1; done) </dev/null >/dev/null 2>&1 &";
+            setup = setup with { Executable = "sh", Arguments = ["-c", $"{holder} exec \"$0\" \"$@\"", setup.Executable] };
+        }
+
         using (var game = new RealGame(display, setup))
         {
             // The first save goes through both channels, and the second of them moves the first to the backup.
             game.WaitUntil(() => File.Exists(data.PathOf(LocalSaveWorker.BackupName)));
             Assert.Equal(0, game.Close());
+            output.WriteLine($"strace ended {game.TracerEnding}.");
+            if (isTracerHeld)
+            {
+                Assert.Equal(TracerEnding.Interrupted, game.TracerEnding);
+            }
         }
 
-        Assert.InRange(FlushedReplacements(File.ReadAllLines(trace)), 2, int.MaxValue);
+        // A trace that strace did not finish may end amid a line.
+        Assert.InRange(FlushedReplacements(File.ReadAllText(trace).Split('\n')[..^1]), 2, int.MaxValue);
     }
 
     /// <summary>Fails at a rename of the temporary file that its thread did not flush since it opened it.</summary>
