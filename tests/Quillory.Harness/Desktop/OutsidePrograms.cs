@@ -25,7 +25,7 @@ internal static class OutsidePrograms
         }
     }
 
-    /// <summary>Asks a program to end by a signal that lets it tidy up, and kills it if it is still there after a grace.</summary>
+    /// <summary>Asks a program to end by a signal that lets it tidy up, and kills it if it outstays a grace.</summary>
     /// <returns>Whether it had to be killed.</returns>
     public static bool End(this Process process, ProcessSignal request)
     {
@@ -45,7 +45,7 @@ internal static class OutsidePrograms
         return true;
     }
 
-    /// <summary>Makes a call that waits on an outside program from a worker, so that no answer fails instead of hanging.</summary>
+    /// <summary>Makes a call that waits on an outside program from a worker, so that silence fails.</summary>
     public static T Within<T>(string what, Func<T> call)
     {
         var task = Task.Run(call);
@@ -62,7 +62,7 @@ internal static class OutsidePrograms
         {
             task.WaitAsync(Answer).GetAwaiter().GetResult();
         }
-        catch (TimeoutException)
+        catch (TimeoutException) when (!task.IsCompleted)
         {
             throw new TimeoutException($"No answer within {Answer.TotalSeconds:0} s from {what}.");
         }

@@ -178,7 +178,8 @@ public sealed class RealGame : IDisposable
         if (!outputClosed.Task.Wait(OutsidePrograms.Grace))
         {
             throw new TimeoutException(
-                $"The game's output was still open {OutsidePrograms.Grace.TotalSeconds:0} s after it exited: a process that it started holds it.");
+                $"The game's output was still open {OutsidePrograms.Grace.TotalSeconds:0} s after it exited: "
+                + "a process that it started holds it.");
         }
 
         return code;
@@ -187,13 +188,19 @@ public sealed class RealGame : IDisposable
     /// <summary>Kills the game, and strace and whatever else it started.</summary>
     public void Dispose()
     {
-        if (!Process.HasExited)
+        try
         {
-            Process.Kill(entireProcessTree: true);
-        }
+            if (!Process.HasExited)
+            {
+                Process.Kill(entireProcessTree: true);
+            }
 
-        Process.WaitForExit(OutsidePrograms.Grace, $"after {ProcessSignal.Kill}");
-        Process.Dispose();
+            Process.WaitForExit(OutsidePrograms.Grace, $"after {ProcessSignal.Kill}");
+        }
+        finally
+        {
+            Process.Dispose();
+        }
     }
 
     private void Record(object sender, DataReceivedEventArgs line)

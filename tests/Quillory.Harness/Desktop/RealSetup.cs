@@ -10,7 +10,7 @@ public sealed record RealSetup(string DataFolder)
 
     public Dictionary<string, string> Environment { get; init; } = [];
 
-    /// <summary>Runs the executable under strace, which writes down its calls of some kinds, and those of its children.</summary>
+    /// <summary>Runs the executable under strace, which writes down calls of some kinds.</summary>
     public CallTrace? Trace { get; init; }
 }
 

@@ -27,13 +27,17 @@ internal sealed partial class Tracer
 
     /// <summary>The signals numbered as Linux numbers them, from 1.</summary>
     private static readonly string[] Signals =
-        ["HUP", "INT", "QUIT", "ILL", "TRAP", "ABRT", "BUS", "FPE", "KILL", "USR1", "SEGV", "USR2", "PIPE", "ALRM", "TERM"];
+    [
+        "HUP", "INT", "QUIT", "ILL", "TRAP", "ABRT", "BUS", "FPE",
+        "KILL", "USR1", "SEGV", "USR2", "PIPE", "ALRM", "TERM",
+    ];
 
     private readonly Process strace;
     private readonly CallTrace trace;
     private readonly long gameStarted;
     private int? gameStatus;
     private bool isGameReaped;
+    private int? exitCode;
 
     /// <summary>Waits until strace has started the game.</summary>
     public Tracer(Process strace, CallTrace trace, Func<string> printed)
@@ -45,12 +49,14 @@ internal sealed partial class Tracer
         {
             if (strace.HasExited)
             {
-                throw new PlayException($"strace ended before it started the game. It printed:\n{printed()}");
+                throw new PlayException(
+                    $"strace ended before the game it started could be watched. It printed:\n{printed()}");
             }
 
             if (waited.Elapsed > OutsidePrograms.Answer)
             {
-                throw new TimeoutException($"strace did not start the game within {OutsidePrograms.Answer.TotalSeconds:0} s.");
+                throw new TimeoutException(
+                    $"strace did not start the game within {OutsidePrograms.Answer.TotalSeconds:0} s.");
             }
 
             Thread.Sleep(1);
@@ -60,7 +66,7 @@ internal sealed partial class Tracer
     }
 
     /// <summary>The exit line that strace writes for a process, e.g. <c>4174  +++ exited with 3 +++</c>.</summary>
-    [GeneratedRegex("""^(?<process>\d+) +\+\+\+ (?:exited with (?<code>\d+)|killed by SIG(?<signal>[A-Z0-9]+)(?: \(core dumped\))?) \+\+\+$""")]
+    [GeneratedRegex("""^(?<process>\d+) +\+{3} (?:exited with (?<code>\d+)|killed by SIG(?<signal>\w+)[^+]*) \+{3}$""")]
     private static partial Regex ExitLine { get; }
 
     public int GameId { get; }
@@ -86,7 +92,7 @@ internal sealed partial class Tracer
 
     /// <summary>
     /// Runs strace, tracing the calls of the trace's kinds. Fatal signals would be held off for the whole run, as its
-    /// output goes to a file, so it is told to take them while it waits: an interrupt then flushes the trace and detaches.
+    /// output goes to a file, so it is told to take them while it waits: an interrupt then flushes and detaches.
     /// </summary>
     public static ProcessStartInfo Start(CallTrace trace, string executable, IEnumerable<string> arguments) => new(
         "strace",
@@ -98,24 +104,40 @@ internal sealed partial class Tracer
     /// <summary>Once the game has exited, ends strace, and returns the game's exit code.</summary>
     public int End()
     {
+        if (exitCode is { } known)
+        {
+            return known;
+        }
+
         if (!HasGameExited)
         {
             throw new InvalidOperationException("Wait for the game to exit before ending its tracer.");
         }
 
-        Ending = strace.WaitForExit(Settle) ? TracerEnding.ByItself
-            : strace.End(ProcessSignal.Interrupt) ? TracerEnding.Killed
-            : TracerEnding.Interrupted;
+        if (strace.WaitForExit(Settle))
+        {
+            Ending = TracerEnding.ByItself;
+        }
+        else
+        {
+            // Those that strace still traces, the game's children, would run on untraced once it has let them go.
+            var left = Tracees();
+            Ending = strace.End(ProcessSignal.Interrupt) ? TracerEnding.Killed : TracerEnding.Interrupted;
+            foreach (var (id, _) in left.Where(process => Stat(process.Id)?.Started == process.Started))
+            {
+                ProcessSignals.Signal(id, ProcessSignal.Kill);
+            }
+        }
 
-        // The kernel holds a zombie's status until strace reaps it, and strace writes it down as it does.
-        var status = gameStatus ?? StatusInTrace();
-        return status switch
+        // strace writes the status down as it reaps the game; the kernel keeps a zombie's until then.
+        exitCode = (StatusInTrace() ?? gameStatus) switch
         {
             null => throw new PlayException(
                 $"strace ended ({Ending}) without writing down how the game, process {GameId}, exited."),
             { } exit when (exit & 0x7f) == 0 => exit >> 8,
             { } signalled => 128 + (signalled & 0x7f),
         };
+        return exitCode.Value;
     }
 
     /// <summary>The game's exit as a wait status, from strace's exit line for it.</summary>
@@ -145,7 +167,8 @@ internal sealed partial class Tracer
         try
         {
             var id = Directory.GetDirectories($"/proc/{strace.Id}/task")
-                .SelectMany(task => File.ReadAllText(Path.Combine(task, "children")).Split(' ', StringSplitOptions.RemoveEmptyEntries))
+                .SelectMany(task => File.ReadAllText(Path.Combine(task, "children"))
+                    .Split(' ', StringSplitOptions.RemoveEmptyEntries))
                 .Select(int.Parse)
                 .FirstOrDefault(child => Executable(child) is { } own && own != Executable(strace.Id));
             return id > 0 && Stat(id) is { } stat ? (id, stat.Started) : null;
@@ -156,6 +179,34 @@ internal sealed partial class Tracer
         }
 
         static string? Executable(int process) => new FileInfo($"/proc/{process}/exe").LinkTarget;
+    }
+
+    /// <summary>The processes that strace traces now, and when each started.</summary>
+    private List<(int Id, long Started)> Tracees()
+    {
+        var tracer = $"TracerPid:\t{strace.Id}";
+        List<(int, long)> tracees = [];
+        foreach (var folder in Directory.GetDirectories("/proc"))
+        {
+            if (int.TryParse(Path.GetFileName(folder), out var id) && Stat(id) is { } stat && IsTraced(folder))
+            {
+                tracees.Add((id, stat.Started));
+            }
+        }
+
+        return tracees;
+
+        bool IsTraced(string process)
+        {
+            try
+            {
+                return File.ReadLines(Path.Combine(process, "status")).Contains(tracer);
+            }
+            catch (IOException)
+            {
+                return false;
+            }
+        }
     }
 
     /// <summary>What the kernel shows of a process, or null if it has gone.</summary>

@@ -79,9 +79,15 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
-        // Killed outright, the server would leave its socket behind: it is asked first.
-        server.End(ProcessSignal.Terminate);
-        server.Dispose();
-        folder.Delete(recursive: true);
+        try
+        {
+            // Killed outright, the server would leave its socket behind: it is asked first.
+            server.End(ProcessSignal.Terminate);
+        }
+        finally
+        {
+            server.Dispose();
+            folder.Delete(recursive: true);
+        }
     }
 }

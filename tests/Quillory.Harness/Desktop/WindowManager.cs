@@ -9,8 +9,8 @@ internal static class WindowManager
     private const long ClientMessage = 33;
 
     /// <summary>Presses the window's close box.</summary>
-    public static void Close(VirtualDisplay display, long window) =>
-        OutsidePrograms.Within($"Xvfb on {display.Name}, to close window {window}", () => SendClose(display.Name, window));
+    public static void Close(VirtualDisplay display, long window) => OutsidePrograms.Within(
+        $"Xvfb on {display.Name}, to close window {window}", () => SendClose(display.Name, window));
 
     private static void SendClose(string display, long window)
     {

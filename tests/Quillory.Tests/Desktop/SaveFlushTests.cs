@@ -36,7 +36,11 @@ public sealed partial class SaveFlushTests(ITestOutputHelper output)
         if (isTracerHeld)
         {
             var holder = $"(while [ -d '{data.Path}' ]; do sleep 0.1; done) </dev/null >/dev/null 2>&1 &";
-            setup = setup with { Executable = "sh", Arguments = ["-c", $"{holder} exec \"$0\" \"$@\"", setup.Executable] };
+            setup = setup with
+            {
+                Executable = "sh",
+                Arguments = ["-c", $"{holder} exec \"$0\" \"$@\"", setup.Executable],
+            };
         }
 
         using (var game = new RealGame(display, setup))
